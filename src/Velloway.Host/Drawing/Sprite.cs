@@ -72,11 +72,14 @@ public sealed partial class Sprite
         canvas.RestoreToCount(saved);
     }
 
-    public SKImage Rasterize(int width, int height)
+    public SKImage Rasterize(int width, int height) => Rasterize(new SKSizeI(width, height), SKRect.Create(width, height));
+
+    /// <summary>An image of that size, with the sprite stretched over <paramref name="area"/> of it.</summary>
+    public SKImage Rasterize(SKSizeI imageSize, SKRect area)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(imageSize.Width, imageSize.Height));
         surface.Canvas.Clear();
-        Draw(surface.Canvas, SKRect.Create(width, height));
+        Draw(surface.Canvas, area);
         return surface.Snapshot();
     }
 

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+
+namespace Velloway.Host.Devices;
+
+/// <summary>A device without a window: its clock is manual, its input is scripted and what it is asked to do is recorded.</summary>
+public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudioOutput, IShell
+{
+    readonly Queue<DeviceEvent> events = new();
+    readonly ConcurrentQueue<Action> backgroundWork = new();
+
+    public DeviceInfo Info { get; set; } = new("0123456789abcdef0123456789abcdef", IsDevelopment: false);
+    public IFileSystem FileSystem { get; set; } = new LocalFileSystem(flushToDisk: false);
+    public string DataFolder => dataFolder;
+    public ManualClock Clock { get; init; } = new();
+    public int RandomSeed { get; set; } = 1;
+
+    public Vector2 WindowSize { get; set; } = new(540, 960);
+    public Vector2 MonitorSize { get; set; } = new(1920, 1080);
+    public Insets SafeInsets { get; set; }
+    public float Density { get; set; } = 1;
+
+    public bool IsPaused { get; set; }
+    public List<(AudioClip Clip, float Volume)> PlayedSounds { get; } = [];
+    public List<Uri> OpenedUrls { get; } = [];
+    public List<(string Title, string Text)> Notifications { get; } = [];
+
+    /// <summary>Answers the open-file dialog; null stands for a system that has none.</summary>
+    public Func<string?>? ImagePicker { get; set; } = () => null;
+
+    IDisplay IDevice.Display => this;
+    IAudioOutput IDevice.Audio => this;
+    IShell IDevice.Shell => this;
+    TimeProvider IDevice.Clock => Clock;
+
+    public void Send(DeviceEvent next) => events.Enqueue(next);
+
+    /// <summary>Plays one frame. Background work runs here, first, so that every run repeats exactly.</summary>
+    public void Step(Runtime runtime)
+    {
+        runtime.MakeCurrent();
+        while (backgroundWork.TryDequeue(out var work))
+            work();
+        Clock.Advance(GameTime.StepSpan);
+        runtime.Step();
+    }
+
+    bool IDevice.TryPoll(out DeviceEvent next) => events.TryDequeue(out next);
+
+    void IDevice.RunInBackground(Action work) => backgroundWork.Enqueue(work);
+
+    void IDisplay.Reshape(bool portrait) => WindowSize = new(WindowSize.Y, WindowSize.X);
+
+    void IDisplay.AcceptText(bool accept) { }
+
+    void IAudioOutput.Play(AudioClip clip, float volume) => PlayedSounds.Add((clip, volume));
+
+    void IShell.OpenUrl(Uri url) => OpenedUrls.Add(url);
+
+    Task<string?> IShell.PickImage() =>
+        ImagePicker is null ? Task.FromException<string?>(new NotSupportedException()) : Task.FromResult(ImagePicker());
+
+    public void Minimize()
+    {
+        Send(new(DeviceEventKind.FocusLost));
+        Send(new(DeviceEventKind.Paused));
+    }
+
+    public void Restore()
+    {
+        Send(new(DeviceEventKind.Resumed));
+        Send(new(DeviceEventKind.FocusGained));
+    }
+
+    void IShell.Notify(string title, string text) => Notifications.Add((title, text));
+}

@@ -1,0 +1,18 @@
+namespace Velloway.Host.Devices;
+
+/// <summary>The operating system's own services.</summary>
+public interface IShell
+{
+    void OpenUrl(Uri url);
+
+    /// <summary>
+    /// Shows the open-file dialog. Gives the chosen path, or null when cancelled, and fails with
+    /// <see cref="NotSupportedException"/> where there is no dialog. It may complete on any thread.
+    /// </summary>
+    Task<string?> PickImage();
+
+    void Minimize();
+
+    /// <summary>Shows a system notification now.</summary>
+    void Notify(string title, string text);
+}

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Velloway.Host.Drawing;
+
+/// <summary>Walks the scene and draws it. This is the one place where y is flipped.</summary>
+sealed class Renderer(Runtime runtime)
+{
+    static readonly Color Backdrop = Color.Hex(0x12403A);
+
+    readonly HashSet<Graphic> failed = [];
+    SKCanvas canvas = null!;
+
+    public RasterCache Rasters { get; } = new(runtime);
+
+    public SKPaint Paint => field ??= new();
+
+    /// <summary>From the screen to the window's pixels.</summary>
+    public SKMatrix ScreenToWindow => new(1, 0, Viewport.Area.X, 0, -1, Viewport.WindowSize.Y - Viewport.Area.Y, 0, 0, 1);
+
+    Viewport Viewport => runtime.Viewport;
+
+    public void Draw(SKCanvas target, bool waitForArt)
+    {
+        canvas = target;
+        Rasters.BeginFrame(waitForArt);
+        int saved = canvas.Save();
+        canvas.Clear(Backdrop);
+        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        canvas.RestoreToCount(saved);
+        Rasters.EndFrame();
+    }
+
+    public SKImage Capture()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
+        Draw(surface.Canvas, waitForArt: true);
+        return surface.Snapshot();
+    }
+
+    static SKRect Flip(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+
+    SKMatrix ToWindow(in Matrix4x4 m) =>
+        new(m.M11, -m.M21, m.M41 + Viewport.Area.X, -m.M12, m.M22, Viewport.WindowSize.Y - Viewport.Area.Y - m.M42, 0, 0, 1);
+
+    void DrawNode(Node node, in Matrix4x4 parentToScreen, Color tint, float restScale)
+    {
+        if (!node.Active || node.Opacity <= 0 || node.Scale.X == 0 || node.Scale.Y == 0)
+            return;
+        var toScreen = node.LocalMatrix * parentToScreen;
+        if (node.Emphasis.Scale != 1)
+            toScreen = Matrix4x4.CreateScale(node.Emphasis.Scale, new Vector3(node.Rect.Center, 0)) * toScreen;
+        tint *= node.Emphasis.Tint * Color.White.WithAlpha(node.Opacity);
+
+        var target = canvas;
+        int saved = -1;
+        Trails? trails = null;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            switch (node.Components[i])
+            {
+                case { IsRunning: false }:
+                    break;
+                case Layer layer:
+                    restScale = layer.PixelsPerUnit;
+                    break;
+                case Graphic graphic when graphic.Alpha > 0:
+                    DrawGraphic(graphic, toScreen, tint, restScale);
+                    break;
+                case Mask mask:
+                    saved = canvas.Save();
+                    Clip(mask, toScreen);
+                    break;
+                case Trails found:
+                    trails = found;
+                    break;
+            }
+        }
+
+        if (trails is not null)
+            canvas = trails.Begin(target, Viewport.WindowSize);
+        for (int i = 0; i < node.Children.Count; i++)
+            DrawNode(node.Children[i], toScreen, tint, restScale);
+        canvas = target;
+        trails?.End(target);
+        if (saved >= 0)
+            canvas.RestoreToCount(saved);
+    }
+
+    void Clip(Mask mask, in Matrix4x4 toScreen)
+    {
+        canvas.SetMatrix(ToWindow(toScreen));
+        var area = Flip(mask.Area);
+        if (mask.Radius <= 0 || area.Width <= 0 || area.Height <= 0)
+        {
+            canvas.ClipRect(area.Width > 0 && area.Height > 0 ? area : SKRect.Empty);
+            return;
+        }
+        using var rounded = new SKRoundRect(area, mask.Radius);
+        canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    void DrawGraphic(Graphic graphic, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
+        int saved = canvas.Save();
+        var toWindow = ToWindow(toScreen);
+        var area = Flip(graphic.Node.Rect);
+        if (graphic.FillsWindow)
+        {
+            area = toWindow.Invert().MapRect(SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y));
+        }
+        else if (Viewport.Area.Size != Viewport.WindowSize)
+        {
+            // What is parked beside the screen must not show in the window's margins.
+            canvas.SetMatrix(ScreenToWindow);
+            canvas.ClipRect(SKRect.Create(Viewport.Area.Width, Viewport.Area.Height));
+        }
+        canvas.SetMatrix(toWindow);
+        try
+        {
+            graphic.Draw(new DrawContext
+            {
+                Canvas = canvas,
+                Area = area,
+                Tint = tint,
+                PixelScale = new(toScreen.X.Length(), toScreen.Y.Length()),
+                RestScale = restScale,
+                ToScreen = toScreen,
+                ToWindow = toWindow,
+                Renderer = this,
+            });
+        }
+        catch (Exception error)
+        {
+            if (failed.Add(graphic))
+                Log.Error(error);
+        }
+        canvas.RestoreToCount(saved);
+    }
+}

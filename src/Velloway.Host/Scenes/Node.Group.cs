@@ -1,0 +1,68 @@
+namespace Velloway.Host.Scenes;
+
+public sealed partial class Node
+{
+    /// <summary>Fades this node and all below it.</summary>
+    public float Opacity
+    {
+        get;
+        set
+        {
+            value = Math.Clamp(value, 0, 1);
+            if (field == value)
+                return;
+            field = value;
+            (Parent ?? this).Redraw();
+        }
+    } = 1;
+
+    /// <summary>When false, every control on and below this node is disabled.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether the pointer stops at this node's rectangle. Events then go to the nearest handler on or above it.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>When set, the pointer passes through this node and all below it.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>What it asks of a row, column or grid that holds it.</summary>
+    public Sizing Sizing
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ContentChanged();
+            Parent?.ContentChanged();
+        }
+    }
+
+    public bool IsInteractable => Interactable && Parent?.IsInteractable != false;
+
+    /// <summary>Active, and not faded out by itself or by an ancestor.</summary>
+    public bool IsVisible => IsActiveInScene && Opacity > 0 && Parent?.IsVisible != false;
+
+    /// <summary>A control's hover and press. It is applied only when drawing, so it never fights a tween of the node.</summary>
+    internal Emphasis Emphasis { get; set; } = Emphasis.None;
+
+    /// <summary>Asks for a new frame, unless the change cannot be seen.</summary>
+    public void Redraw()
+    {
+        if (Runtime is { NeedsDraw: false } && IsVisible)
+            Runtime.NeedsDraw = true;
+    }
+
+    /// <summary>Says that what this node holds has changed size, so that it and the layouts around it are arranged again.</summary>
+    public void ContentChanged()
+    {
+        Redraw();
+        Runtime?.Layouts.Invalidate(this);
+    }
+}
+
+readonly record struct Emphasis(float Scale, Color Tint)
+{
+    public static readonly Emphasis None = new(1, Color.White);
+}

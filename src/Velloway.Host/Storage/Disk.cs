@@ -1,0 +1,15 @@
+namespace Velloway.Host.Storage;
+
+public static class Disk
+{
+    /// <summary>The data folder.</summary>
+    public static FileStore Files => Runtime.Current.Files;
+
+    /// <summary>Reads a file that the player named, wherever it is.</summary>
+    /// <exception cref="IOException">It cannot be read, or is longer than <paramref name="maxBytes"/>.</exception>
+    public static byte[] ReadOutside(string path, long maxBytes)
+    {
+        var system = Runtime.Current.Device.FileSystem;
+        return system.Length(path) <= maxBytes ? system.Read(path) : throw new IOException($"{Path.GetFileName(path)} is too large.");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Velloway.Host.Storage;
+
+/// <summary>A file's next contents; none means that it is to be deleted.</summary>
+sealed class PendingWrite(string path, Lazy<byte[]>? contents, string? previousCopy = null)
+{
+    const string TemporarySuffix = ".writing";
+
+    public string Path => path;
+
+    public Lazy<byte[]>? Contents => contents;
+
+    public bool IsDeletion => contents is null;
+
+    public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.Ordinal);
+
+    /// <summary>Wherever this stops, the old or the new contents are there whole.</summary>
+    public void CarryOut(IFileSystem system)
+    {
+        if (contents is null)
+        {
+            if (system.FileExists(path))
+                system.Delete(path);
+            return;
+        }
+
+        string temporary = path + TemporarySuffix;
+        system.CreateFolder(System.IO.Path.GetDirectoryName(path)!);
+        system.Write(temporary, contents.Value);
+        if (previousCopy is not null && system.FileExists(path))
+            system.Move(path, previousCopy);
+        system.Move(temporary, path);
+
+        // A file's first version is its own previous copy, so that there are always two.
+        if (previousCopy is not null && !system.FileExists(previousCopy))
+            new PendingWrite(previousCopy, contents).CarryOut(system);
+    }
+}
