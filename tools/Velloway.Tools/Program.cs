@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
+using Velloway.Tools.Sounds;
 
 RootCommand tools = new("Makes and checks Velloway's content.")
 {
     GalleryCommand.Create(),
     DealsCommand.Create(),
+    SoundsCommand.Create(),
 };
 return tools.Parse(args).Invoke();
