@@ -1,0 +1,25 @@
+using SkiaSharp;
+using Velloway.Skins.Art.Faces.Courts;
+
+namespace Velloway.Skins.Art.Faces;
+
+/// <summary>The large-print set: the biggest index that a fan can show, and one huge sign or a close portrait.</summary>
+static class LargePrintFace
+{
+    public static void Paint(SKCanvas canvas, Face face)
+    {
+        var color = Suits.ColorOf(face.Suit).Darker(0.08f);
+        Paper.Draw(canvas);
+        if (face.IsCourt)
+        {
+            using (canvas.Inside(CardShape.Inset(1.2f)))
+            using (canvas.At(90, 141, scale: 1.36f))
+                (Cast.Of(face) with { Holds = null }).Draw(canvas, Livery.Classic(face));
+        }
+        else
+            Suits.Draw(canvas, face.Suit, 80, 150, 106, color);
+        CardIndex.Rank(canvas, face, Font.Bold, color, x: face.Rank == 10 ? 24 : 28, top: 6, height: 41, weight: 1.8f);
+        Suits.Draw(canvas, face.Suit, 26, 73, 35, color);
+        Suits.Draw(canvas, face.Suit, 121, 27, 42, color);
+    }
+}
