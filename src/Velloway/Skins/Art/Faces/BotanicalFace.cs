@@ -15,7 +15,7 @@ static class BotanicalFace
     {
         var color = face.IsRed ? Madder : Forest;
         canvas.Fill(CardShape.Outline, Ink.Radial(75, 100, 135, Vellum.Lighter(0.5f), Vellum, Color.Hex(0xEFDDB0)));
-        canvas.Stroke(CardShape.Inset(4), Gilt, 1.1f);
+        canvas.Stroke(CardShape.Inset(3.5f), Gilt, 1.1f);
         if (face.IsCourt)
             Portrait(canvas, face);
         else if (face.Rank == Face.Ace)
@@ -23,10 +23,11 @@ static class BotanicalFace
         else
         {
             Vines(canvas, face.Suit);
-            Pips.Arrange(canvas, face.Rank, new(52, 72, 98, 178), () => Leaf(canvas, face.Suit, 28 * Pips.Scale(face.Rank), color));
+            Pips.Arrange(canvas, face.Rank, new(50, 73, 100, 178), () =>
+                Leaf(canvas, face.Suit, 26 * Pips.Scale(face.Rank), color));
         }
         if (!face.IsCourt)
-            using (canvas.At(78, 24, scale: 0.8f))
+            using (canvas.At(76, 24, scale: 0.8f))
                 Flora.Posy(canvas, face.Suit);
         CardIndex.Draw(canvas, face, Font.Display, color, weight: 1.7f);
         CardShape.DrawEdge(canvas, Color.Hex(0x9A8557));
@@ -78,7 +79,7 @@ static class BotanicalFace
 
     static void Portrait(SKCanvas canvas, Face face)
     {
-        using (canvas.At(78, 104))
+        using (canvas.At(76, 102))
         {
             canvas.Fill(Sketch.Circle(0, 0, 48), Ink.Linear(-40, -40, 40, 40, Gilt.Lighter(0.7f), Gilt.Lighter(0.2f), Gilt));
             canvas.Stroke(Sketch.Circle(0, 0, 48), Gilt.Darker(0.25f), 1);
@@ -94,12 +95,13 @@ static class BotanicalFace
             _ => (0x3C5690u, 0x6E9A7Cu),
         };
         var livery = Livery.Classic(face) with { Robe = Color.Hex(robe), Lining = Color.Hex(lining), Line = Color.Hex(0x54391F) };
-        using (canvas.Inside(CardShape.Inset(4.6f)))
+        using (canvas.Inside(CardShape.Inset(4)))
         {
-            using (canvas.At(78, 106))
+            using (canvas.At(76, 104))
                 GardenCostume.Dress(Cast.Of(face), face).Draw(canvas, livery);
             // The figure stands behind a bed of its flowers.
-            foreach (var (x, y, scale) in ((int, int, float)[])[(46, 206, 1.1f), (104, 206, 1.1f), (16, 198, 1.4f), (134, 198, 1.4f), (75, 202, 1.3f)])
+            foreach (var (x, y, scale) in ((int, int, float)[])
+                [(46, 206, 1.1f), (104, 206, 1.1f), (16, 198, 1.4f), (134, 198, 1.4f), (75, 202, 1.3f)])
                 using (canvas.At(x, y, (75 - x) * 0.6f, scale))
                     Flora.Posy(canvas, face.Suit);
         }

@@ -24,7 +24,14 @@ static class CardIndex
             // Condensed, to stay inside the left strip.
             float unit = Math.Min(height, 35) / 32, left = x - 16 * unit;
             Glyph("1", left + 7 * unit, 14 * unit);
-            Glyph("0", left + 28 * unit, 22 * unit);
+            Glyph("0", left + 29 * unit, 22 * unit);
+        }
+        else if (face.Rank == Face.Queen)
+        {
+            // The fonts hang the tail below the line, where a squeezed pile would hide it and leave an O.
+            Glyph("O", x, Math.Min(height * 0.97f, 37));
+            using var tail = canvas.At(x, top, scale: height / 32);
+            canvas.Stroke("M2 21 Q7 29 15 33", color, 5.4f);
         }
         else
             Glyph(face.Label, x, Math.Min(height * 0.97f, 39));
@@ -34,8 +41,7 @@ static class CardIndex
         {
             using var glyph = Sketch.Lettering(text, font, 100, 0, 0);
             var box = glyph.TightBounds;
-            float tail = text == "Q" || (text == "J" && box.Bottom > 5) ? 1.14f : 1;
-            float scaleY = height * tail / box.Height, scaleX = Math.Min(scaleY * 1.05f, widest / box.Width);
+            float scaleY = height / box.Height, scaleX = Math.Min(scaleY * 1.05f, widest / box.Width);
             glyph.Transform(SKMatrix.CreateScaleTranslation(scaleX, scaleY, centre - box.MidX * scaleX, top - box.Top * scaleY));
             canvas.Fill(glyph, color);
             canvas.Stroke(glyph, color, weight);

@@ -20,14 +20,14 @@ static class ClassicFace
             if (face.Rank == Face.Ace)
                 OrnateAce.Draw(canvas, face.Suit);
             else
-                Pips.Arrange(canvas, face.Rank, new(51, 72, 99, 180), () => Pip(canvas, face, color));
+                Pips.Arrange(canvas, face.Rank, new(49, 79, 101, 184), () => Pip(canvas, face, color));
             FootIndex(canvas, face, color);
         }
         CardIndex.Draw(canvas, face, Font.Bold, color);
     }
 
     static void Pip(SKCanvas canvas, Face face, Color color) =>
-        Suits.Draw(canvas, face.Suit, 0, 0, 30 * Pips.Scale(face.Rank), color);
+        Suits.Draw(canvas, face.Suit, 0, 0, 28 * Pips.Scale(face.Rank), color);
 
     static void FootIndex(SKCanvas canvas, Face face, Color color)
     {
@@ -41,7 +41,7 @@ static class ClassicFace
         var niche = Sketch.Path(Niche);
         var wall = Color.Hex(face.IsRed ? 0xF6DDBBu : 0xCFE0E2u);
         canvas.Fill(niche, Ink.Radial(75, 105, 85, Paper.Ivory, wall.Lighter(0.35f), wall));
-        canvas.Stroke(niche, Paper.Brass, 1.2f);
+        canvas.Stroke(niche, Paper.Brass, 1.4f);
         using (canvas.Inside(CardShape.Inset(7)))
         using (canvas.At(75, 101, scale: 1.04f))
             Cast.Of(face).Draw(canvas, Livery.Classic(face));

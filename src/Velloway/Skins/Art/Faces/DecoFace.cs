@@ -6,11 +6,11 @@ namespace Velloway.Skins.Art.Faces;
 /// <summary>A showpiece: gilded art deco on midnight. Red suits are cut from ruby, black suits from pale gold.</summary>
 static class DecoFace
 {
-    const string Frame = "M41 50 H136 V56 H143 V194 H136 V201 H129 V208 H21 V201 H14 V194 H7 V80 H34 V73 H41Z";
+    const string Foot = "V194 H14 V201 H21 V208 H129 V201 H136 V194 H143";
 
     static readonly Color Midnight = Color.Hex(0x0E1630);
     static readonly Color Gold = Color.Hex(0xDDB55A);
-    static readonly Color Ruby = Color.Hex(0xFF6670);
+    static readonly Color Ruby = Color.Hex(0xFF737C);
     static readonly Color Champagne = Color.Hex(0xFBEBBB);
 
     // One stroke each, in a box 24 wide and 30 tall: high waists and round bowls.
@@ -25,7 +25,7 @@ static class DecoFace
         "M1 0 H23 L8 30",
         "M5 6 A7 6 0 1 0 19 6 A7 6 0 1 0 5 6 M2 21 A10 9 0 1 0 22 21 A10 9 0 1 0 2 21",
         "M8 30 L20 15.5 M2 10 A10 10 0 1 0 22 10 A10 10 0 1 0 2 10",
-        "M-2 3 L3 0 V30 M13 9 A9 9 0 0 1 31 9 V21 A9 9 0 0 1 13 21Z",
+        "M-1 3 L4 0 V30 M14 9 A9 9 0 0 1 32 9 V21 A9 9 0 0 1 14 21Z",
         "M10 0 H19 V21 C19 33 3 33 2 22",
         "M-1 15 A13.5 15 0 1 0 26 15 A13.5 15 0 1 0 -1 15 M15 20 L27 32",
         "M3 0 V30 M21 0 L3 16 M9 11 L23 30",
@@ -35,11 +35,9 @@ static class DecoFace
     {
         var color = face.IsRed ? Ruby : Champagne;
         var glow = Color.Hex(face.IsRed ? 0x4A1838u : 0x1C3C66u);
-        var frame = Sketch.Path(Frame);
-        canvas.Fill(CardShape.Outline, Ink.Linear(0, 0, 0, 90, Color.Lerp(Midnight, glow, 0.55f), Midnight));
-        canvas.Fill(frame, Ink.Radial(75, 125, 100, glow, Midnight));
-        using (canvas.Inside(frame))
-            Sunburst(canvas, face.IsCourt || face.Rank == Face.Ace ? 0.3f : 0.1f);
+        canvas.Fill(CardShape.Outline, Ink.Radial(75, 128, 135, glow.Lighter(0.04f), Color.Lerp(glow, Midnight, 0.5f), Midnight));
+        using (canvas.Inside(CardShape.Inset(7)))
+            Sunburst(canvas, face.IsCourt || face.Rank == Face.Ace ? 0.9f : 0.28f);
         if (face.IsCourt)
             Portrait(canvas, face);
         else if (face.Rank == Face.Ace)
@@ -47,14 +45,16 @@ static class DecoFace
         else
         {
             Fans(canvas);
-            Pips.Arrange(canvas, face.Rank, new(54, 80, 104, 182), () => Gem(canvas, face.Suit, 28 * Pips.Scale(face.Rank), color));
+            Pips.Arrange(canvas, face.Rank, new(49, 79, 101, 183), () =>
+                Gem(canvas, face.Suit, 27 * Pips.Scale(face.Rank), color));
         }
-        canvas.Stroke(frame, Gilding, 1.5f);
-        using (canvas.At(11, 10.5f, scale: 0.98f))
+        canvas.Stroke($"M14 82 H7 {Foot} V82 H136", Gilding, 1.5f);
+        using (canvas.At(12, 10.5f, scale: 0.98f))
             canvas.Stroke(Ranks[face.Rank - 1], color, 5.6f);
         Suits.Draw(canvas, face.Suit, 21, 61, 24, color);
         Suits.Draw(canvas, face.Suit, 125, 25, 33, color);
-        canvas.Stroke("M62 25 H72 M92 25 H102 M82 16 L88 25 L82 34 L76 25Z", Gold.WithAlpha(0.55f), 0.9f);
+        using (canvas.At(75, 1, 90, 0.9f))
+            Scallop(canvas);
         canvas.Stroke(CardShape.Inset(0.9f), Gilding, 1.8f);
     }
 
@@ -62,9 +62,12 @@ static class DecoFace
 
     static void Sunburst(SKCanvas canvas, float strength)
     {
-        for (int angle = 0; angle < 360; angle += 15)
-            using (canvas.At(77, 122, angle))
-                canvas.Fill("M0 0 L-5 -120 H5Z", Gold.WithAlpha(strength));
+        // The rays fade out before they reach the index.
+        var rays = Ink.Radial(0, 0, 92, Gold.WithAlpha(strength), Gold.WithAlpha(strength * 0.8f), Gold.WithAlpha(0));
+        using var centre = canvas.At(75, 125);
+        canvas.Fill(Sketch.Polygon(Enumerable.Range(0, 48 * 3).Select(i => i % 3 == 0
+            ? Vector2.Zero
+            : Vector2.Transform(new(i % 3 == 1 ? -1.3f : 1.3f, -95), Matrix3x2.CreateRotation(i / 3 * MathF.Tau / 48)))), rays);
     }
 
     // A scallop rising from each side of the frame.
@@ -72,9 +75,19 @@ static class DecoFace
     {
         foreach (bool right in (bool[])[false, true])
             using (canvas.At(right ? 143 : 7, 131, mirrored: right))
-                canvas.Stroke(
-                    "M0 -20 A20 20 0 0 1 0 20 M0 -7 A7 7 0 0 1 0 7 M7 0 H25 M6 -3.5 L17 -10 M6 3.5 L17 10 M3.5 -6 L10 -17"
-                    + " M3.5 6 L10 17 M5 -26 V-44 M5 26 V56 M9 -24 V-36 M9 24 V44", Gold.WithAlpha(0.8f), 0.9f);
+            {
+                Scallop(canvas);
+                canvas.Stroke("M5 -24 V-44 M5 24 V56 M9 -22 V-36 M9 22 V44", Gold.WithAlpha(0.8f), 0.9f);
+            }
+    }
+
+    // A fan of gilt blades that opens to the right.
+    static void Scallop(SKCanvas canvas)
+    {
+        for (int blade = -3; blade <= 3; blade++)
+            using (canvas.At(0, 0, blade * 25, 1 - Math.Abs(blade) * 0.09f))
+                canvas.Fill("M5 0 L18 -3 L24 0 L18 3Z", blade % 2 == 0 ? Gold : Gold.Darker(0.3f));
+        canvas.Fill("M0 -4 A4 4 0 0 1 0 4Z", Champagne);
     }
 
     // A sign cut into four facets.
@@ -93,8 +106,8 @@ static class DecoFace
 
     static void Ace(SKCanvas canvas, int suit, Color color)
     {
-        using var centre = canvas.At(77, 128);
-        canvas.Fill(Sketch.Star(0, 0, 16, 64, 50), Ink.Linear(-50, -50, 50, 50, Champagne, Gold, Gold.Darker(0.35f)));
+        using var centre = canvas.At(75, 132);
+        canvas.Fill(Sketch.Star(0, 0, 16, 62, 50), Ink.Linear(-50, -50, 50, 50, Champagne, Gold, Gold.Darker(0.35f)));
         canvas.Fill(Sketch.Circle(0, 0, 49), Midnight);
         canvas.Stroke(Sketch.Circle(0, 0, 45.5f), Gold, 0.9f);
         using (canvas.At(0, suit == Suits.Hearts ? 4 : suit == Suits.Diamonds ? 0 : -2))
@@ -103,14 +116,14 @@ static class DecoFace
 
     static void Portrait(SKCanvas canvas, Face face)
     {
-        canvas.Fill(Sketch.Circle(77, 108, 41), Midnight.WithAlpha(0.8f));
-        canvas.Stroke(Sketch.Circle(77, 108, 41), Gold, 1);
+        canvas.Fill(Sketch.Circle(75, 102, 41), Color.Hex(face.IsRed ? 0x5E2140u : 0x235078u));
+        canvas.Stroke(Sketch.Circle(75, 102, 41), Gold, 1);
         var livery = new Livery(
             Robe: Color.Hex(face.IsRed ? 0x9C1F40u : 0x11605Fu), Lining: Color.Hex(0x161C33), Hair: Color.Hex(0x232844),
             Skin: Color.Hex(0xF3DCA4), Gem: face.IsRed ? Ruby : Color.Hex(0x3CC9B8), face.Suit)
-        { Line = Gold, Gold = Color.Hex(0xB98A34), Linen = Champagne, Steel = Champagne };
-        using var inside = canvas.Inside(Sketch.Path("M7 0 H143 V194 H136 V201 H129 V208 H21 V201 H14 V194 H7Z"));
-        using var placed = canvas.At(77, 112, scale: 0.95f);
+        { Line = Color.Hex(0xF1D488), Gold = Color.Hex(0xE0AC3E), Linen = Champagne, Steel = Champagne };
+        using var inside = canvas.Inside(Sketch.Path($"M7 0 {Foot} V0Z"));
+        using var placed = canvas.At(75, 105);
         DecoCostume.Dress(Cast.Of(face), face).Draw(canvas, livery);
     }
 }

@@ -9,9 +9,9 @@ namespace Velloway.Skins.Art.Faces;
 /// </summary>
 static class FourColorFace
 {
-    const string Band = "M0 0 H150 V47 H52 Q41 47 41 58 V60 Q41 79 22 79 H0Z";
+    const float BandHeight = 46;
 
-    static readonly Color[] Colors = [Color.Hex(0xD2600A), Color.Hex(0xC21F3A), Color.Hex(0x1668B0), Color.Hex(0x26303A)];
+    static readonly Color[] Colors = [Color.Hex(0xC85400), Color.Hex(0xBE1A3C), Color.Hex(0x1668B0), Color.Hex(0x26303A)];
 
     public static void Paint(SKCanvas canvas, Face face)
     {
@@ -19,27 +19,29 @@ static class FourColorFace
         canvas.Fill(CardShape.Outline, Paper.Ivory);
         using (canvas.Inside(CardShape.Inset(2.5f)))
         {
-            canvas.Fill(Band, Ink.Linear(0, 0, 150, 60, color, color.Lighter(0.1f)));
+            canvas.Fill(Sketch.Box(0, 0, CardShape.Width, BandHeight), Ink.Linear(0, 0, 150, 60, color, color.Lighter(0.1f)));
             if (face.IsCourt || face.Rank == Face.Ace)
                 Medallion(canvas, face, color);
             else
-                Pips.Arrange(canvas, face.Rank, new(face.Rank < 4 ? 40 : 58, 76, 110 + (face.Rank < 4 ? 0 : 4), 186), () =>
-                    Suits.Draw(canvas, face.Suit, 0, 0, 32 * Pips.Scale(face.Rank), color));
+                Pips.Arrange(canvas, face.Rank, new(48, 84, 102, 188), () =>
+                    Suits.Draw(canvas, face.Suit, 0, 0, 28 * Pips.Scale(face.Rank), color));
         }
-        CardIndex.Draw(canvas, face, Font.Bold, Color.White);
+        CardIndex.Rank(canvas, face, Font.Bold, Color.White, x: 25, top: 8.5f, height: 31, weight: 0.8f);
+        Suits.Draw(canvas, face.Suit, 125, 24, 32, Color.White);
+        Suits.Draw(canvas, face.Suit, 20, 63, 24, color);
         CardShape.DrawEdge(canvas, Paper.Edge);
     }
 
     static void Medallion(SKCanvas canvas, Face face, Color color)
     {
-        canvas.Fill(Sketch.Circle(78, 136, 56), color.Lighter(0.84f));
-        canvas.Stroke(Sketch.Circle(78, 136, 60), color.Lighter(0.55f), 1.5f);
+        canvas.Fill(Sketch.Circle(75, 136, 56), color.Lighter(0.84f));
+        canvas.Stroke(Sketch.Circle(75, 136, 60), color.Lighter(0.55f), 1.5f);
         if (!face.IsCourt)
         {
-            Suits.Draw(canvas, face.Suit, 78, face.Suit == Suits.Hearts ? 140 : 134, 76, color);
+            Suits.Draw(canvas, face.Suit, 75, face.Suit == Suits.Hearts ? 140 : 134, 76, color);
             return;
         }
-        using var placed = canvas.At(78, 116, scale: 0.98f);
+        using var placed = canvas.At(75, 116, scale: 0.98f);
         Cast.Of(face).Draw(canvas, Livery.Classic(face) with { Robe = color.Lighter(0.05f), Lining = color.Lighter(0.5f) });
     }
 }

@@ -13,13 +13,13 @@ static class LargePrintFace
         if (face.IsCourt)
         {
             using (canvas.Inside(CardShape.Inset(1.2f)))
-            using (canvas.At(90, 141, scale: 1.36f))
+            using (canvas.At(88, 142, scale: 1.36f))
                 (Cast.Of(face) with { Holds = null }).Draw(canvas, Livery.Classic(face));
         }
         else
-            Suits.Draw(canvas, face.Suit, 80, 150, 106, color);
-        CardIndex.Rank(canvas, face, Font.Bold, color, x: face.Rank == 10 ? 24 : 28, top: 6, height: 41, weight: 1.8f);
-        Suits.Draw(canvas, face.Suit, 26, 73, 35, color);
-        Suits.Draw(canvas, face.Suit, 121, 27, 42, color);
+            Suits.Draw(canvas, face.Suit, 75, 149, 106, color);
+        CardIndex.Rank(canvas, face, Font.Bold, color, x: face.Rank == 10 ? 24 : 28, top: 6, height: 38, weight: 1.8f);
+        Suits.Draw(canvas, face.Suit, 27, 70, 36, color);
+        Suits.Draw(canvas, face.Suit, 122, 25, 39, color);
     }
 }

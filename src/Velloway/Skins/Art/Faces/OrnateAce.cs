@@ -36,6 +36,7 @@ static class OrnateAce
 
     static void Flourish(SKCanvas canvas)
     {
+        using var lowered = canvas.At(0, 3);
         canvas.Stroke(Brush.Doubled("M6 58 C14 50 22 64 32 58 C38 54 35 47 30 49 C27 51 29 54 31 53"), Paper.Brass, 1.3f);
         Suits.Draw(canvas, Suits.Diamonds, 0, 58, 10, Paper.Brass);
     }

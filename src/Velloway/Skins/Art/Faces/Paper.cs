@@ -6,7 +6,7 @@ namespace Velloway.Skins.Art.Faces;
 static class Paper
 {
     public static readonly Color Ivory = Color.Hex(0xFFFDF8);
-    public static readonly Color Edge = Color.Hex(0x9A9483);
+    public static readonly Color Edge = Color.Hex(0x8C8676);
     public static readonly Color Brass = Color.Hex(0xC4983C);
 
     public static void Draw(SKCanvas canvas)

@@ -22,13 +22,13 @@ static class Pips
     }
 
     /// <summary>Fewer pips are drawn larger.</summary>
-    public static float Scale(int rank) => rank switch { <= 3 => 1.3f, <= 6 => 1.12f, <= 8 => 1.04f, _ => 1 };
+    public static float Scale(int rank) => rank switch { <= 3 => 1.36f, <= 5 => 1.22f, 6 => 1.14f, <= 8 => 1.07f, _ => 1 };
 
     // Heights from -1 (top) to 1 (bottom).
     static (float[] Sides, float[] Middle) Rows(int rank) => rank switch
     {
         2 => ([], [-0.8f, 0.8f]),
-        3 => ([], [-1, 0, 1]),
+        3 => ([], [-0.94f, 0, 0.94f]),
         4 => ([-0.85f, 0.85f], []),
         5 => ([-0.85f, 0.85f], [0]),
         6 => ([-1, 0, 1], []),

@@ -24,7 +24,7 @@ static class Cast
         { Behind = Robes.WingedCollar, Tilt = -2, LeftHanded = true },
 
         (_, Suits.Diamonds) => new(Face.Jack, Robes.Tabard, Hairstyle.Rolled, Hats.Toque, Regalia.Trumpet) { Tilt = -3 },
-        (_, Suits.Hearts) => new(Face.Jack, Robes.Doublet, Hairstyle.Page, Hats.Beret, Regalia.Lute) { Tilt = 4 },
+        (_, Suits.Hearts) => new(Face.Jack, Robes.Doublet, Hairstyle.Page, Hats.Beret, Regalia.Lyre) { Tilt = 4 },
         (_, Suits.Clubs) => new(Face.Jack, Robes.Jerkin, Hairstyle.Curls, Hats.Hunter, Regalia.Arrow)
         { Tilt = -3, LeftHanded = true },
         _ => new(Face.Jack, Robes.Doublet, Hairstyle.Page, Hats.Morion, Regalia.Halberd) { Beard = Beards.Moustache },

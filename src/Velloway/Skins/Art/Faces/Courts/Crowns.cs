@@ -18,8 +18,8 @@ static class Crowns
 
     public static void Fleury(Brush brush)
     {
-        brush.Whole("M0 -57 C7 -51 5 -46 2.5 -42 C9 -48 13 -39 6 -37 C5 -29 17 -28 18 -36 C11 -37 14 -46 20 -41 C18 -47 22 -51 27 -52"
-            + " C30 -47 29 -42 25 -39 C32 -40 30 -32 25 -33 L21 -22 H0", brush.Livery.Gold);
+        brush.Whole("M0 -57 C7 -51 5 -46 2.5 -42 C9 -48 13 -39 6 -37 C5 -29 17 -28 18 -36 C11 -37 14 -46 20 -41"
+            + " C18 -47 22 -51 27 -52 C30 -47 29 -42 25 -39 C32 -40 30 -32 25 -33 L21 -22 H0", brush.Livery.Gold);
         brush.Bead(0, -35, 2.6f, brush.Livery.Gem);
         brush.Bead(-22, -36, 1.9f, brush.Livery.Linen);
         brush.Bead(22, -36, 1.9f, brush.Livery.Linen);

@@ -6,7 +6,7 @@ static class DecoCostume
     public static Figure Dress(Figure figure, Face face) => face.Rank switch
     {
         Face.King => figure with { Headwear = Skyline, Robe = brush => Chevrons(brush, Robes.Broad) },
-        Face.Queen => figure with { Headwear = Sunrise, Robe = EveningGown, Hair = Hairstyle.Page, Behind = null },
+        Face.Queen => figure with { Headwear = Sunrise, Robe = EveningGown, Behind = null },
         _ => figure with { Headwear = WingedCap, Robe = brush => Chevrons(brush, Robes.Slight) },
     };
 
@@ -15,8 +15,10 @@ static class DecoCostume
         for (int step = 3; step >= 0; step--)
         {
             int half = 4 + step * 6, top = -62 + step * 8;
-            brush.Whole($"M0 {top - 5} L{half} {top + 3} V-18 H0", step % 2 == 0 ? brush.Livery.Gold.Lighter(0.3f) : brush.Livery.Robe);
+            brush.Whole($"M0 {top - 5} L{half} {top + 3} V-18 H0",
+                step % 2 == 0 ? brush.Livery.Gold : brush.Livery.Robe);
         }
+        brush.Lines("M0 -60 V-28 M13 -40 V-24", brush.Livery.Lining, 0.9f);
         Browband(brush);
     }
 
@@ -25,7 +27,7 @@ static class DecoCostume
         foreach (int ray in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
             using (brush.Canvas.At(0, -19, ray * 18, 1 - Math.Abs(ray) * 0.07f))
             {
-                brush.Form("M0 0 L-6.5 -35 L0 -45 L6.5 -35Z", ray % 2 == 0 ? brush.Livery.Gold.Lighter(0.3f) : brush.Livery.Robe);
+                brush.Form("M0 0 L-6.5 -35 L0 -45 L6.5 -35Z", ray % 2 == 0 ? brush.Livery.Gold : brush.Livery.Robe);
                 brush.Bead(0, -35, 1.8f, brush.Livery.Linen);
             }
         brush.Whole("M0 -33 Q17 -33 21 -16 H0", brush.Livery.Lining);
@@ -34,7 +36,7 @@ static class DecoCostume
 
     static void WingedCap(Brush brush)
     {
-        brush.Pair("M17 -18 L20 -38 L36 -54 L34 -42 L31 -40 L36 -40 L32 -31 L28 -29 L33 -28 L24 -16Z", brush.Livery.Gold.Lighter(0.3f),
+        brush.Pair("M17 -18 L20 -38 L36 -54 L34 -42 L31 -40 L36 -40 L32 -31 L28 -29 L33 -28 L24 -16Z", brush.Livery.Gold,
             () => brush.Lines("M20 -28 L31 -40 M21 -22 L28 -29", brush.Livery.Lining, 0.7f));
         brush.Whole("M0 -41 C14 -40 22 -32 21 -16 H0", brush.Livery.Robe,
             () => brush.Lines("M0 -20 V-42 M3 -20 Q10 -28 9 -42 M6 -20 Q16 -24 18 -36", brush.Livery.Line, 0.8f));
@@ -43,7 +45,7 @@ static class DecoCostume
 
     static void Browband(Brush brush)
     {
-        brush.Whole("M0 -22 L22 -21 L21 -14 L0 -15", brush.Livery.Gold.Lighter(0.15f));
+        brush.Whole("M0 -22 L22 -21 L21 -14 L0 -15", brush.Livery.Gold);
         brush.Form(Suits.Shape(brush.Livery.Suit, 0, -20, 13), brush.Livery.Gem);
     }
 
@@ -70,7 +72,7 @@ static class DecoCostume
                 for (int x = -66 + row % 2 * 7; x < 60; x += 14)
                     brush.Canvas.Stroke($"M{x} {42 + row * 8} a7 7 0 0 0 14 0", livery.Line, 0.7f);
         });
-        brush.Band("M-22 38 L0 68 L22 38", livery.Gold.Lighter(0.2f), 3);
+        brush.Band("M-22 38 L0 68 L22 38", livery.Gold, 3);
         brush.Beads("M-8 29 Q0 40 8 29", 7, 1.5f, livery.Linen);
         brush.Beads("M-11 34 C-16 100 16 100 11 34", 31, 1.6f, livery.Linen);
         brush.Medal(0, 87, 6);

@@ -32,7 +32,7 @@ sealed record Figure(int Rank, Action<Brush> Robe, Hairstyle Hair, Action<Brush>
         }
         if (Holds == null)
             return;
-        using (canvas.At(LeftHanded ? -44 : 44, 74, LeftHanded ? -4 : 4, mirrored: LeftHanded))
+        using (canvas.At(LeftHanded ? -43 : 43, 74, LeftHanded ? -1.5f : 1.5f, mirrored: LeftHanded))
         {
             Holds(brush);
             Features.Hand(brush);

@@ -12,11 +12,22 @@ static class GardenCostume
 
     static void LeafCrown(Brush brush)
     {
-        foreach (int leaf in (int[])[-3, 3, -1, 1, -2, 2, 0])
-            Flora.Leaf(brush.Canvas, leaf * 6, -19, leaf * 11, (leaf % 2 == 0 ? 39 : 28) - Math.Abs(leaf) * 2,
-                leaf % 2 == 0 ? brush.Livery.Gold : null);
+        foreach (int leaf in (int[])[-3, 3, -1, 1, -4, 4, -2, 2, 0])
+        {
+            using var slim = brush.Canvas.At(leaf * 4.6f, -19, leaf * 7);
+            brush.Canvas.Scale(0.6f, 1);
+            bool gilded = leaf % 2 == 0;
+            float length = (gilded ? 38 : 29) - Math.Abs(leaf) * 2;
+            Flora.Leaf(brush.Canvas, 0, 0, 0, length, gilded ? brush.Livery.Gold : null);
+            if (gilded)
+            {
+                brush.Canvas.Scale(1 / 0.6f, 1);
+                brush.Bead(0, -length, 2, brush.Livery.Gem);
+            }
+        }
         brush.Band("M-20 -17 Q0 -24 20 -17", brush.Livery.Gold, 5);
-        Brush.Along("M-17 -18 Q0 -25 17 -18", 3, (x, y) => Flora.Bloom(brush.Canvas, brush.Livery.Suit, x, y, x * x < 9 ? 7.5f : 5));
+        Brush.Along("M-17 -18 Q0 -25 17 -18", 3,
+            (x, y) => Flora.Bloom(brush.Canvas, brush.Livery.Suit, x, y, x * x < 9 ? 7.5f : 5));
     }
 
     static void Garland(Brush brush)

@@ -44,7 +44,8 @@ sealed record Hairstyle(Action<Brush> Back, Action<Brush> Front)
         {
             brush.Pair("M18 -10 C20 4 14 12 16 22 C18 32 24 34 21 44 C19 52 22 58 27 62 C26 56 34 52 33 42 C32 34 28 32 29 22"
                 + " C30 12 24 6 24 -8Z", brush.Livery.Hair);
-            brush.Strands(Brush.Doubled("M21 -2 C22 8 18 14 20 22 C22 32 28 36 25 46 Q24 52 26 56 M24 8 C27 16 23 22 26 30 Q31 40 29 48"));
+            brush.Strands(Brush.Doubled("M21 -2 C22 8 18 14 20 22 C22 32 28 36 25 46 Q24 52 26 56"
+                + " M24 8 C27 16 23 22 26 30 Q31 40 29 48"));
             Parting(brush);
         });
 
@@ -69,11 +70,13 @@ sealed record Hairstyle(Action<Brush> Back, Action<Brush> Front)
     /// <summary>Coiled over each ear in a gold net.</summary>
     public static Hairstyle Coils => new(
         brush => brush.Form(Brush.Doubled("M14 -2 A8.5 12 0 1 0 31 -2 A8.5 12 0 1 0 14 -2Z"), brush.Livery.Hair, () =>
-            brush.Lines("M14 -14 L32 2 M14 -7 L32 9 M14 0 L30 14 M20 -16 L32 -5 M32 -12 L14 4 M32 -5 L14 11 M32 2 L20 13 M26 -14 L14 -3",
+            brush.Lines("M14 -14 L32 2 M14 -7 L32 9 M14 0 L30 14 M20 -16 L32 -5"
+                + " M32 -12 L14 4 M32 -5 L14 11 M32 2 L20 13 M26 -14 L14 -3",
                 brush.Livery.Gold, 0.8f)),
         brush =>
         {
             Parting(brush);
+            brush.Lines("M17.5 6 V14", brush.Livery.Gold.Darker(0.3f), 1.1f);
             brush.Bead(-17.5f, 15, 2.3f, brush.Livery.Linen);
             brush.Bead(17.5f, 15, 2.3f, brush.Livery.Linen);
         });

@@ -39,7 +39,7 @@ static class Hats
     public static void Morion(Brush brush)
     {
         var livery = brush.Livery;
-        Plume(brush, -2, -40, 62, Color.Lerp(livery.Lining, livery.Gem, 0.5f));
+        Plume(brush, -4, -36, 8, Color.Lerp(livery.Lining, livery.Gem, 0.5f));
         brush.Whole("M0 -48 C12 -44 22 -36 21 -18 H0", livery.Steel,
             () => brush.Canvas.Stroke("M-15 -27 Q-13 -36 -7 -40", Color.White, 2));
         brush.Band("M0 -48 V-24", livery.Gold, 3);
@@ -53,7 +53,7 @@ static class Hats
         using var placed = brush.Canvas.At(x, y, angle - 30);
         brush.Form("M0 0 C-10 -10 -8 -26 4 -32 C14 -37 28 -32 28 -21 Q25 -25 22 -24 Q23 -20 21 -18 Q18 -23 14 -21 Q15 -16 12 -14"
             + " Q10 -17 8 -15 Q8 -6 0 0Z", color);
-        brush.Canvas.Stroke("M0 -2 C-3 -18 6 -32 23 -28 M-0.5 -12 L-5 -18 M2 -19 L-1 -26 M7 -25 L6 -31 M3 -20 L8 -18 M9 -26 L14 -23",
-            color.Darker(0.35f), 0.6f);
+        brush.Canvas.Stroke("M0 -2 C-3 -18 6 -32 23 -28 M-0.5 -12 L-5 -18 M2 -19 L-1 -26"
+            + " M7 -25 L6 -31 M3 -20 L8 -18 M9 -26 L14 -23", color.Darker(0.35f), 0.6f);
     }
 }

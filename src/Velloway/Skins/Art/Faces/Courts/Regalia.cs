@@ -104,24 +104,20 @@ static class Regalia
 
     public static void Trumpet(Brush brush)
     {
-        brush.Form("M1 -62 H19 V-26 L10 -32 L1 -26Z", brush.Livery.Linen);
-        Suits.Draw(brush.Canvas, brush.Livery.Suit, 10.5f, -47, 14, Suits.ColorOf(brush.Livery.Suit));
+        brush.Form("M1 -62 H17 V-26 L9 -32 L1 -26Z", brush.Livery.Linen);
+        Suits.Draw(brush.Canvas, brush.Livery.Suit, 9.5f, -47, 13, Suits.ColorOf(brush.Livery.Suit));
         brush.Whole("M0 -92 H11 C3 -84 2 -74 1.8 -60 V12 H0", brush.Livery.Gold);
         brush.Form(Sketch.Oval(0, -92, 11, 2.8f), brush.Livery.Gold.Darker(0.25f));
         brush.Beads("M0 -64 V-24", 2, 3, brush.Livery.Gold);
     }
 
-    public static void Lute(Brush brush)
+    public static void Lyre(Brush brush)
     {
-        using var held = brush.Canvas.At(0, 0, 8);
-        brush.Whole("M0 -4 C8 -2 20 14 19 30 Q16 46 0 46", Wood.Lighter(0.35f));
-        brush.Beads("M-7 -76 V-64", 3, 1.8f, brush.Livery.Linen);
-        brush.Beads("M7 -76 V-64", 3, 1.8f, brush.Livery.Linen);
-        brush.Whole("M0 -83 Q5 -83 5.5 -78 L5 -60 L3.2 -57 L4 6 H0", Wood.Darker(0.15f), () =>
-        {
-            for (int y = -56; y < 0; y += 7)
-                brush.Canvas.Stroke($"M-5 {y} H5", brush.Livery.Gold, 0.7f);
-        });
-        brush.Lines("M0 -74 V30 M1.8 -68 L2.2 30", brush.Livery.Linen, 0.35f);
+        brush.Band("M0 12 V-12", Wood, 3.4f);
+        brush.Canvas.Stroke(Brush.Doubled("M1.6 -52 V-18 M4.8 -52 V-18"), brush.Livery.Line, 0.6f);
+        brush.Band("M-10 -52 H10", Wood, 2);
+        brush.Whole("M0 -20 C9 -20 11 -29 8 -38 C4 -50 7 -62 14 -61 Q18 -58 14 -55 C9 -56 11 -46 14 -39 C20 -24 13 -9 0 -9",
+            brush.Livery.Gold);
+        brush.Bead(0, -14.5f, 2.3f, brush.Livery.Gem);
     }
 }

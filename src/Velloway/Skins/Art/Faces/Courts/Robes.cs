@@ -39,7 +39,8 @@ static class Robes
         Placket(brush, 20);
         brush.Pair("M12 27 C26 28 40 30 50 38 l-3 2 l8 7 l-6 1 l4 8 l-8 -1 l1 9 l-7 -3 l-1 10 l-5 -3 l-1 12 l-4 -3 L27 120 H16"
             + " C20 90 20 56 12 27Z", fur,
-            () => brush.Lines("M30 37 l6 5 M40 41 l4 5 M29 48 l5 6 M38 50 l3 5 M26 60 l4 7 M24 76 l2 8 M23 94 l1 8", fur.Darker(0.4f), 0.8f));
+            () => brush.Lines("M30 37 l6 5 M40 41 l4 5 M29 48 l5 6 M38 50 l3 5 M26 60 l4 7 M24 76 l2 8 M23 94 l1 8",
+                fur.Darker(0.4f), 0.8f));
         brush.Band("M-18 64 Q0 78 18 64", brush.Livery.Gold, 2);
         brush.Medal(0, 80, 9);
     }
@@ -77,7 +78,7 @@ static class Robes
     public static void Mantle(Brush brush)
     {
         var livery = brush.Livery;
-        brush.Whole("M0 53 Q14 52 22 40 H40 V120 H0", livery.Lining, () => brush.Beads("M0 74 V114", 6, 1.7f, livery.Gold));
+        brush.Whole("M0 53 Q14 52 22 40 L40 60 V120 H0", livery.Lining, () => brush.Beads("M0 74 V114", 6, 1.7f, livery.Gold));
         brush.Band("M-21 41 Q0 64 21 41", livery.Linen, 2.6f);
         brush.Pair("M20 36 C36 38 46 42 51 54 C57 70 60 96 62 120 H24 C14 90 15 60 20 36Z", livery.Robe, () => Brocade(brush));
         brush.Band(Brush.Doubled("M20 37 C15 60 14 90 24 120"), livery.Gold, 3.4f);
@@ -105,14 +106,16 @@ static class Robes
     public static void Doublet(Brush brush)
     {
         var livery = brush.Livery;
-        brush.Whole(Slight, livery.Robe, () => brush.Lines("M9 40 L7 120 M19 40 L15 120 M29 44 L24 120", livery.Robe.Darker(0.3f), 1));
+        brush.Whole(Slight, livery.Robe,
+            () => brush.Lines("M9 40 L7 120 M19 40 L15 120 M29 44 L24 120", livery.Robe.Darker(0.3f), 1));
         Puffs(brush);
         brush.Beads("M0 46 V110", 8, 1.8f, livery.Gold);
         brush.Form("M-31 38 L-20 35 C-8 62 12 84 34 100 L28 114 C2 96 -20 68 -31 38Z", livery.Gold);
         brush.Medal(-8, 69, 8);
         // The ruff.
         foreach (int side in (int[])[-1, 1])
-            Brush.Along($"M{side * 19} 27 Q{side * 12} 33 0 33", 5, (x, y) => brush.Form(Sketch.Oval(x, y, 3.2f, 5.6f), livery.Linen));
+            Brush.Along($"M{side * 19} 27 Q{side * 12} 33 0 33", 5,
+                (x, y) => brush.Form(Sketch.Oval(x, y, 3.2f, 5.6f), livery.Linen));
     }
 
     public static void Tabard(Brush brush)
@@ -135,7 +138,8 @@ static class Robes
         var livery = brush.Livery;
         var leather = Color.Hex(0x96602F);
         brush.Whole(Slight, livery.Robe.Darker(0.15f));
-        brush.Whole("M0 40 H32 L29 120 H0", leather, () => brush.Lines("M0 60 V120 M-4 88 L4 94 L-4 100 L4 106", livery.Linen, 0.9f));
+        brush.Whole("M0 40 H32 L29 120 H0", leather,
+            () => brush.Lines("M0 60 V120 M-4 88 L4 94 L-4 100 L4 106", livery.Linen, 0.9f));
         // A hood, worn back, with a dagged cape.
         brush.Whole("M0 33 L12 27 C26 35 42 35 51 50 L50 61 L41 56 L37 68 L28 60 L21 72 L13 62 L0 72", livery.Robe);
         brush.Band(Brush.Doubled("M50 61 L41 56 L37 68 L28 60 L21 72 L13 62 L0 72"), livery.Gold, 1.4f);
