@@ -3,10 +3,11 @@ using Velloway.Skins.Art;
 
 namespace Velloway.App;
 
-/// <summary>The game's emblem: two cards spread into a V on a tile of felt, the front one bearing a spade with a brass star.</summary>
+/// <summary>The game's emblem: two cards spread into a V on felt, the front one a spade set with a brass star.</summary>
 public static class AppIcon
 {
-    const string Spade = "M0 -46C12 -28 38 -14 38 8C38 28 14 32 5 18Q6 34 16 42H-16Q-6 34 -5 18C-14 32 -38 28 -38 8C-38 -14 -12 -28 0 -46Z";
+    const string Spade =
+        "M0 -46C12 -28 38 -14 38 8C38 28 14 32 5 18Q6 34 16 42H-16Q-6 34 -5 18C-14 32 -38 28 -38 8C-38 -14 -12 -28 0 -46Z";
 
     public static Sprite Sprite { get; } = Sprite.Paint("app_icon", 256, 256, canvas =>
     {

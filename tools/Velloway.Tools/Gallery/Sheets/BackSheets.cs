@@ -10,7 +10,8 @@ static class BackSheets
 
     public static Sheet SmallBacks => new("backs-small", CardBacks.All.Select(Fan), Columns: 10, CellWidth: 52);
 
-    public static Sheet AllBackgrounds => new("backgrounds", Backgrounds.All, Columns: 4, CellWidth: 480) { Backdrop = Color.Black };
+    public static Sheet AllBackgrounds =>
+        new("backgrounds", Backgrounds.All, Columns: 4, CellWidth: 480) { Backdrop = Color.Black };
 
     public static Sheet WideBackgrounds => new("backgrounds-wide", Backgrounds.All.Select(Wide), Columns: 2, CellWidth: 960);
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velloway.Events.SpecialCards.Art;
 
-/// <summary>One event's picture in three layers, so that its card back can show the middle without the props at the sides.</summary>
+/// <summary>One event's picture in three layers, so that its card back can show the middle without the props.</summary>
 sealed class EventScene
 {
     public const float Width = 840;

@@ -122,7 +122,10 @@ static class Indoors
             canvas.Fill("M-28 0H28V52A28 28 0 0 1 -28 52Z", Ink.Linear(0, 0, 0, 60, cloth.Darker(0.12f), cloth));
         });
         for (int i = 0; i < 30; i++)
-            canvas.Fill(Sketch.Oval(420 + 150 * MathF.Cos(i * MathF.Tau / 30), 390 + 26 * MathF.Sin(i * MathF.Tau / 30), 17, 7), Color.White);
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 30);
+            canvas.Fill(Sketch.Oval(420 + 150 * cos, 390 + 26 * sin, 17, 7), Color.White);
+        }
         canvas.Fill(Sketch.Oval(420, 390, 150, 26), Color.White);
     }
 

@@ -14,7 +14,8 @@ static class Outdoors
         canvas.Cloud(730, 110, 1.2f);
         canvas.Fill("M0 230Q140 160 320 236Q560 170 840 226V340H0Z", Color.Hex(0x9CD08C));
         canvas.Fill(Sketch.Box(0, 280, 840, 12), Color.Hex(0xE2DCC8));
-        canvas.Across(40, 340, _ => canvas.Fill("M-13 0V-80L0 -96L13 -80V0Z", Ink.Linear(0, -96, 0, 0, Color.White, Color.Hex(0xEAE4D0))));
+        canvas.Across(40, 340, _ =>
+            canvas.Fill("M-13 0V-80L0 -96L13 -80V0Z", Ink.Linear(0, -96, 0, 0, Color.White, Color.Hex(0xEAE4D0))));
         canvas.Band(330, 460, 0x86C858, 0x48993E);
         canvas.Strew(30, 345, 450, 8, () => canvas.Stroke("M-7 -9L-3 0M0 -13V0M7 -9L3 0", Color.Hex(0x3C8838), 2.5f));
         canvas.Strew(15, 350, 450, 30, () =>
@@ -44,7 +45,8 @@ static class Outdoors
     public static void Reef(SKCanvas canvas)
     {
         canvas.Band(0, 460, 0x48CCE0, 0x14589C);
-        canvas.Across(150, 0, i => canvas.Fill($"M-20 0H24L{i * 40 + 60} 400H{i * 40 - 40}Z", Ink.Linear(0, 0, 0, 400, White(0.25f), White(0))));
+        canvas.Across(150, 0, i =>
+            canvas.Fill($"M-20 0H24L{i * 40 + 60} 400H{i * 40 - 40}Z", Ink.Linear(0, 0, 0, 400, White(0.25f), White(0))));
         canvas.Fill("M0 360Q70 290 160 372Q300 340 420 392Q560 340 660 366Q770 280 840 350V460H0Z", Color.Hex(0x1A5C98));
         canvas.Strew(17, 425, 440, 12, () =>
             canvas.Fill("M-8 0C-30 -40 10 -60 -8 -96Q-10 -116 4 -132C0 -100 26 -80 8 -44Q2 -24 10 0Z",
@@ -66,7 +68,8 @@ static class Outdoors
         using (canvas.At(126, 170, mirrored: true))
             canvas.Place(Figures.BlueFish, 0, 0, 140);
 
-        const string Coral = "M130 424V330M130 396Q88 390 86 346M88 364Q64 360 62 336M130 376Q172 370 172 322M170 350Q196 350 200 330";
+        const string Coral =
+            "M130 424V330M130 396Q88 390 86 346M88 364Q64 360 62 336M130 376Q172 370 172 322M170 350Q196 350 200 330";
         canvas.Stroke(Coral, Color.Hex(0x8A2C4C), 20);
         canvas.Stroke(Coral, Ink.Linear(0, 320, 0, 424, Color.Hex(0xFFA0A0), Color.Hex(0xEC5C7C)), 14);
         canvas.Solid(Sketch.Star(690, 414, 5, 36, 16), 0xF8903C);
@@ -92,7 +95,8 @@ static class Outdoors
         canvas.Shadow(104, 404, 130);
         canvas.Solid("M78 404Q76 250 124 134L142 138Q106 260 120 404Q98 412 78 404Z", 0xB87C48);
         canvas.Stroke("M82 360H114M84 314H113M90 268L116 270M99 222L121 226", Color.Hex(0x7A4A28), 2.5f);
-        foreach (var (angle, mirrored) in ((int, bool)[])[(-46, false), (40, true), (-6, false), (0, true), (34, false), (-38, true)])
+        (int, bool)[] fronds = [(-46, false), (40, true), (-6, false), (0, true), (34, false), (-38, true)];
+        foreach (var (angle, mirrored) in fronds)
         {
             using var frond = canvas.At(134, 134, angle, mirrored: mirrored);
             canvas.Solid("M0 0C30 -44 92 -36 120 14L94 2L90 -10L78 0L58 -4L54 -14L44 -2Z", 0x42AC54);
@@ -102,7 +106,7 @@ static class Outdoors
 
         canvas.Shadow(700, 402, 190);
         canvas.Solid(Sketch.Star(636, 420, 5, 26, 12), 0xF8803C);
-        using var parasol = canvas.At(700, 404, 8);
+        using var parasol = canvas.At(700, 404, 4);
         canvas.Solid(Sketch.Box(-4, -236, 8, 236, 4), 0xF4E8D0);
         canvas.Solid("M-106 -150C-96 -246 96 -246 106 -150Q84 -162 64 -146Q0 -160 -64 -146Q-84 -162 -106 -150Z", 0xFFC83A);
         canvas.Solid("M0 -222Q56 -206 64 -146Q0 -160 -64 -146Q-56 -206 0 -222Z", 0xFFFBF0);
@@ -114,7 +118,7 @@ static class Outdoors
         canvas.Band(0, 350, 0x8CD4C4, 0xF4F8CC);
         canvas.Strew(16, 90, 320, 0, () => canvas.Fill(Sketch.Circle(0, 0, 34), White(0.22f)));
         canvas.Strew(46, -16, 14, 70, () => canvas.Fill("M0 0C26 16 18 50 0 68C-18 50 -26 16 0 0Z", Color.Hex(0x2C7C48)));
-        canvas.Across(200, 0, i => Lemon(canvas, 100, 62 + (i & 1) * 12, 80, 0.52f));
+        canvas.Across(220, 0, i => Lemon(canvas, 110, 58 + (i & 1) * 10, 80, 0.5f));
         canvas.Strew(37, -22, 0, 70, () =>
         {
             canvas.Fill("M0 0C24 14 16 44 0 60C-16 44 -24 14 0 0Z", Color.Hex(0x58B054));

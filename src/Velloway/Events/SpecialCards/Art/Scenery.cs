@@ -32,7 +32,8 @@ static class Scenery
         public void Solid(SKPath shape, uint color)
         {
             var (box, paint) = (shape.TightBounds, Color.Hex(color));
-            canvas.Fill(shape, Ink.Linear(box.Left, box.Top, box.MidX, box.Bottom, paint.Lighter(0.22f), paint, paint.Darker(0.14f)));
+            canvas.Fill(shape,
+                Ink.Linear(box.Left, box.Top, box.MidX, box.Bottom, paint.Lighter(0.22f), paint, paint.Darker(0.14f)));
             canvas.Stroke(shape, Outline, 3.5f);
         }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velloway.Skins.Art.Backgrounds;
 
-/// <summary>Every table background of the built-in catalog, each named by its key. They are square, and cropped to the window.</summary>
+/// <summary>Every built-in table background, named by its key. They are square, and cropped to the window.</summary>
 public static class Backgrounds
 {
     public static IReadOnlyList<Sprite> All { get; } =

@@ -11,7 +11,7 @@ static class Cloths
         canvas.Tile(240, 240, tile =>
         {
             tile.Clear(Color.Hex(0x196A4A));
-            tile.Grain(240, 150, 0.055f);
+            tile.Grain(240, 150, 0.055f, weave: 0.5f);
         });
         canvas.Vignette();
     }
@@ -26,7 +26,7 @@ static class Cloths
                 using var motif = tile.At(centre.X, centre.Y);
                 tile.BothSides(() => HalfDamask(tile, Color.Hex(0x275286)));
             }
-            tile.Grain(340, 200, 0.05f);
+            tile.Grain(340, 200, 0.05f, weave: 0.35f);
         });
         canvas.Vignette();
     }
@@ -48,7 +48,8 @@ static class Cloths
             for (int i = 0; i < 70; i++)
             {
                 float along = random.Between(0, Size - 40), across = random.Next(Size / 4) * 4, length = random.Between(12, 40);
-                tile.Fill(i % 2 == 0 ? Sketch.Box(along, across, length, 2, 1) : Sketch.Box(across, along, 2, length, 1), Shade(0.05f));
+                var slub = i % 2 == 0 ? Sketch.Box(along, across, length, 2, 1) : Sketch.Box(across, along, 2, length, 1);
+                tile.Fill(slub, Shade(0.05f));
             }
         });
         canvas.Vignette();
@@ -58,7 +59,7 @@ static class Cloths
     {
         canvas.Tile(200, 200, tile =>
         {
-            var thread = Ornament.Gold.WithAlpha(0.13f);
+            var thread = Ornament.Gold.WithAlpha(0.19f);
             var fan = Sketch.Path("M-100 0A100 100 0 0 1 100 0A100 100 0 0 0 0 100A100 100 0 0 0 -100 0Z");
             tile.Clear(Color.Hex(0x48265A));
             foreach (var centre in (Vector2[])[new(0, 0), new(200, 0), new(100, 100), new(0, 200), new(200, 200)])
@@ -68,7 +69,10 @@ static class Cloths
                 tile.Fill(fan, Ink.Linear(0, -100, 0, 100, Color.Hex(0x522C66), Color.Hex(0x40204F)));
                 tile.Stroke(Sketch.Circle(0, 0, 98), thread, 3);
                 for (int rib = -3; rib <= 3; rib++)
-                    tile.Stroke($"M0 100Q0 {Math.Abs(rib) * 4} {88 * MathF.Sin(rib * 0.36f)} {-88 * MathF.Cos(rib * 0.36f)}", thread, 1.3f);
+                {
+                    var (sin, cos) = MathF.SinCos(rib * 0.36f);
+                    tile.Stroke($"M0 100Q0 {Math.Abs(rib) * 4} {88 * sin} {-88 * cos}", thread, 1.3f);
+                }
             }
             tile.Grain(200, 120, 0.04f);
         });

@@ -18,8 +18,6 @@ static class Surface
 
     extension(SKCanvas canvas)
     {
-        public void Cover(Ink ink) => canvas.Fill(Sketch.Box(0, 0, Side, Side), ink);
-
         /// <summary>Darkens the edges, as if one lamp hung over the table.</summary>
         public void Vignette(float depth = 0.5f) => canvas.Shading((x, y) =>
             -depth * Math.Min(1, (x * x + (y + 0.08f) * (y + 0.08f)) * 0.56f));
@@ -51,7 +49,7 @@ static class Surface
         }
 
         /// <summary>Flecks of light and dark over a square of this size: the nap of a cloth or the grit of a stone.</summary>
-        public void Grain(float size, int flecks, float strength)
+        public void Grain(float size, int flecks, float strength, float weave = 0)
         {
             var random = new Random(flecks);
             using var map = new SKBitmap(flecks, flecks);
@@ -59,7 +57,7 @@ static class Surface
             for (int i = 0; i < pixels.Length; i++)
             {
                 // Every other fleck stands a little proud, like the crossings of a plain weave.
-                float amount = random.Between(-1, 1) + ((i + i / flecks) % 2 == 0 ? 0.35f : -0.35f);
+                float amount = random.Between(-1, 1) + ((i + i / flecks) % 2 == 0 ? weave : -weave);
                 pixels[i] = Shade(strength * (amount > 0 ? amount * 0.4f : amount));
             }
             map.Pixels = pixels;

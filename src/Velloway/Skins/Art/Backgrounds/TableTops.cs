@@ -24,7 +24,8 @@ static class TableTops
                 float parting = 26 * MathF.Tanh((x - heart.X) / 14) * MathF.Exp(-Math.Abs(x - heart.X) / 70);
                 var line = Enumerable.Range(0, 41).Select(step => step * 40f).Select(y => new Vector2(
                     x + 8 * MathF.Sin(y / 190 + sway + x / 90) + parting * MathF.Exp(-MathF.Pow((y - heart.Y) / 170, 2)), y));
-                canvas.Stroke(Sketch.Polygon(line, close: false), Color.Hex(0x24120A, random.Between(0.05f, 0.24f)), random.Between(1, 4));
+                canvas.Stroke(Sketch.Polygon(line, close: false),
+                    Color.Hex(0x24120A, random.Between(0.05f, 0.24f)), random.Between(1, 4));
             }
             canvas.Fill(Sketch.Box(0, 0, 3, Side), Shade(-0.45f));
             canvas.Fill(Sketch.Box(3, 0, 2, Side), Shade(0.06f));

@@ -28,7 +28,8 @@ static class BackFrame
     });
 
     public static SKPath Panel(float inset = 0) =>
-        Sketch.Box(inset - HalfWidth, inset - HalfHeight, 2 * (HalfWidth - inset), 2 * (HalfHeight - inset), Math.Max(7 - inset, 2.5f));
+        Sketch.Box(inset - HalfWidth, inset - HalfHeight, 2 * (HalfWidth - inset), 2 * (HalfHeight - inset),
+        Math.Max(7 - inset, 2.5f));
 
     extension(SKCanvas canvas)
     {

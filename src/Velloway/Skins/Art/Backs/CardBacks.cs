@@ -30,7 +30,7 @@ public static class CardBacks
         using (canvas.At(-EventScene.Width / 2 * Scale, -HalfHeight, scale: Scale))
         {
             scene.Setting(canvas);
-            scene.DrawSubject(canvas, 262);
+            scene.DrawSubject(canvas, 274);
         }
         canvas.Border(scene.Accent, Ornament.Brass(100));
         canvas.InCorners(4.5f, () =>

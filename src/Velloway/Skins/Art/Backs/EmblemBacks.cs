@@ -25,20 +25,20 @@ static class EmblemBacks
 
         canvas.InCorners(4.5f, () =>
         {
-            canvas.Fill(Rosette(21, 1, 20), deep);
-            canvas.Stroke(Rosette(21, 1, 20), Gold, 0.9f);
-            foreach (int angle in (int[])[108, 135, 162])
-            {
-                using var turned = canvas.At(2, 2, angle);
-                canvas.Fill(Leaf(angle == 135 ? 15 : 13, 3.6f), Gold);
-            }
+            canvas.Fill(Sketch.Circle(0, 0, 23), deep);
+            canvas.Stroke(Sketch.Circle(0, 0, 23), Gold, 1);
+            for (int pass = 0; pass < 2; pass++)
+                canvas.Stroke(Rosette(15, 5, 12, pass / 2f), Gold.WithAlpha(0.85f), 0.55f);
+            canvas.Fill(Sketch.Circle(0, 0, 7), Gold);
         });
 
         // The engraved oval, with a palmette at each end.
-        canvas.Around(2, () => Palmette(canvas, -61));
-        canvas.Medallion(Rosette(46, 1.3f, 24, stretch: 1.3f), deep);
+        canvas.Around(2, () => Palmette(canvas, -64.5f));
+        var oval = Rosette(44, 1.1f, 24, stretch: 1.3f);
+        canvas.Medallion(oval, deep);
+        canvas.Stroke(oval, Brass(70), 2.8f);
         for (int pass = 0; pass < 4; pass++)
-            canvas.Stroke(Rosette(29, 8.5f, 12, pass / 4f, stretch: 1.3f), Gold.WithAlpha(0.85f), 0.55f);
+            canvas.Stroke(Rosette(28, 8, 12, pass / 4f, stretch: 1.3f), Gold, 0.6f);
         canvas.Fill(Sketch.Oval(0, 0, 18, 23.4f), claret);
         canvas.Stroke(Sketch.Oval(0, 0, 18, 23.4f), Brass(20), 1.4f);
         canvas.FacetedStar(4, 11, 4, firstAngle: 45);
@@ -57,11 +57,12 @@ static class EmblemBacks
             for (int rib = 4; rib >= 0; rib--)
             {
                 float length = 88 - rib * 11 + rib * rib * 0.7f;
+                var gilt = Ink.Linear(0, -length, 0, 0, Color.Hex(0xFCE5A4), Color.Hex(0x96651E));
                 var blade = Sketch.Path($"M0 0L-11 {15 - length}Q-10 {4 - length} 0 {-length}Q10 {4 - length} 11 {15 - length}Z");
                 canvas.BothSides(() =>
                 {
                     using var turned = canvas.At(0, 0, rib * 19);
-                    canvas.Fill(blade, rib % 2 == 0 ? Ink.Linear(0, -length, 0, 0, Color.Hex(0xFCE5A4), Color.Hex(0x96651E)) : jade);
+                    canvas.Fill(blade, rib % 2 == 0 ? gilt : jade);
                     canvas.Stroke(blade, rib % 2 == 0 ? jet : Gold, 1);
                     canvas.Stroke($"M0 0V{12 - length}", rib % 2 == 0 ? jet : Gold, 0.7f);
                 });
@@ -87,12 +88,11 @@ static class EmblemBacks
             for (int i = 0; i < 70; i++)
             {
                 float x = random.Next(-62, 62), y = random.Next(-95, 0);
-                if (float.Hypot(x, y) > 52)
+                if (float.Hypot(x, y) > 52 && float.Hypot(x, y + 76) > 18)
                     canvas.Fill(i % 5 == 0 ? Sketch.Star(x, y, 4, 3.4f, 1) : Sketch.Circle(x, y, 0.65f), Ivory.WithAlpha(0.8f));
             }
-            using var moon = canvas.At(0, -75);
+            using var moon = canvas.At(0, -76, -35);
             canvas.Fill("M-12 -7A13 13 0 1 0 12 -7A12.2 12.2 0 0 1 -12 -7Z", Brass(12));
-            canvas.Fill(Sketch.Star(0, -7, 5, 4.6f, 2), Ivory);
         });
         canvas.Stroke(Sketch.Circle(0, 0, 49), Brass(49), 1.4f);
         canvas.Stroke(Sketch.Circle(0, 0, 43), Gold, 0.6f);
@@ -150,10 +150,9 @@ static class EmblemBacks
         {
             using var end = canvas.At(0, -74, 180);
             const string Horseshoe = "M-11 12H-7C-15 -2 -9 -10 0 -10C9 -10 15 -2 7 12H11";
-            canvas.Stroke(Horseshoe, Color.Hex(0x7A4A12), 6.4f);
-            canvas.Stroke(Horseshoe, Brass(12), 4.4f);
+            canvas.Stroke(Horseshoe, green, 6.4f);
             foreach (var nail in (Vector2[])[new(9.6f, 5), new(10, -2), new(5.5f, -8.4f)])
-                canvas.BothSides(() => canvas.Fill(Sketch.Circle(nail.X, nail.Y, 0.8f), Color.Hex(0x7A4A12)));
+                canvas.BothSides(() => canvas.Fill(Sketch.Circle(nail.X, nail.Y, 1.1f), Ivory));
         });
         canvas.Medallion(Rosette(50, 1.4f, 20), green);
 
@@ -169,17 +168,24 @@ static class EmblemBacks
         canvas.Border(green, Brass(100));
     }
 
-    // A fan of leaves between two scrolls.
+    // A shell of round-tipped lobes between two scrolls.
     static void Palmette(SKCanvas canvas, float y)
     {
         using var foot = canvas.At(0, y);
         canvas.BothSides(() =>
         {
-            canvas.Stroke("M0 0C10 -2 16 -8 24 -6C32 -3 29 6 24 4.5C21 3.5 22 -1 25 0", Gold, 1.2f);
-            LeafAt(canvas, 1, -2, 56, 17);
-            LeafAt(canvas, 0.5f, -2, 28, 21);
+            canvas.Stroke("M0 -1C10 -1 18 -9 27 -6C35 -2 32 7 27 5.5C24 4.5 25 0 28 1", Gold, 1.2f);
+            Lobe(canvas, 58, 17);
+            Lobe(canvas, 29, 21);
         });
-        LeafAt(canvas, 0, -2, 0, 26);
+        Lobe(canvas, 0, 25);
+        canvas.Fill(Sketch.Circle(0, -3, 2.4f), Gold);
+    }
+
+    static void Lobe(SKCanvas canvas, float angle, float length)
+    {
+        using var turned = canvas.At(0, -2, angle, length / 25);
+        canvas.Fill("M0 -2C-1 -10 -4.2 -16 -4.2 -21A4.2 4.2 0 0 1 4.2 -21C4.2 -16 1 -10 0 -2Z", Brass(22));
     }
 
     static void LeafAt(SKCanvas canvas, float x, float y, float angle, float length)

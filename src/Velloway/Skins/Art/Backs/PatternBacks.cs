@@ -53,11 +53,11 @@ static class PatternBacks
 
     public static void Tartan(SKCanvas canvas)
     {
-        Color navy = Color.Hex(0x14233E), pine = Color.Hex(0x12483A);
+        Color navy = Color.Hex(0x14233E), pine = Color.Hex(0x075A40);
         canvas.Ground(Color.Hex(0xD0362F), Color.Hex(0xB02428));
         (float Offset, float Width, Color Thread)[] sett =
         [
-            (28, 26, pine.WithAlpha(0.68f)), (17, 4, navy.WithAlpha(0.7f)), (39, 4, navy.WithAlpha(0.7f)),
+            (28, 26, pine.WithAlpha(0.82f)), (17, 4, navy.WithAlpha(0.7f)), (39, 4, navy.WithAlpha(0.7f)),
             (28, 1.6f, Gold.WithAlpha(0.85f)), (-3, 1.1f, Ivory.WithAlpha(0.6f)), (3, 1.1f, Ivory.WithAlpha(0.6f)),
         ];
         foreach (var (offset, width, thread) in sett)
