@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Velloway.Skins.Art.Backs.BackFrame;
 using static Velloway.Skins.Art.Ornament;
 
 namespace Velloway.Skins.Art.Backs;
