@@ -1,16 +1,19 @@
 namespace Velloway.Events.Gems.Art;
 
-/// <summary>The girdle of a stone, clockwise and about one unit in radius. A stepped cut has terraces in place of triangles.</summary>
+/// <summary>The girdle of a stone, clockwise and about one unit in radius. A stepped cut has terraces.</summary>
 sealed record Cut(Vector2[] Girdle, bool Stepped = false)
 {
     public static Cut Round => Regular(12);
     public static Cut Bead => Regular(8);
     public static Cut Oval => Regular(12, 0.8f);
     public static Cut Hexagon => Regular(6) with { Stepped = true };
-    public static Cut Pentagon => Regular(5);
     public static Cut Lozenge => Regular(4, 0.74f) with { Stepped = true };
-    public static Cut Baguette => Mirrored((0.44f, -0.96f), (0.74f, -0.66f), (0.74f, 0.66f), (0.44f, 0.96f)) with { Stepped = true };
-    public static Cut Cushion => Mirrored((0, -0.9f), (0.56f, -0.84f), (0.84f, -0.56f), (0.9f, 0), (0.84f, 0.56f), (0.56f, 0.84f), (0, 0.9f));
+    public static Cut Baguette =>
+        Mirrored((0.44f, -0.96f), (0.74f, -0.66f), (0.74f, 0.66f), (0.44f, 0.96f)) with { Stepped = true };
+    public static Cut Cushion =>
+        Mirrored((0, -0.9f), (0.56f, -0.84f), (0.84f, -0.56f), (0.9f, 0), (0.84f, 0.56f), (0.56f, 0.84f), (0, 0.9f));
+    public static Cut Square => Mirrored((0.8f, -0.8f), (0.8f, 0.8f)) with { Stepped = true };
+    public static Cut Prism => Mirrored((0, -1.3f), (0.46f, -0.74f), (0.4f, 0.9f), (0, 1.1f)) with { Stepped = true };
     public static Cut Trillion => Mirrored((0, -1.05f), (0.62f, -0.3f), (0.98f, 0.66f), (0, 0.82f));
     public static Cut Marquise => Mirrored((0, -1.1f), (0.42f, -0.6f), (0.58f, 0), (0.42f, 0.6f), (0, 1.1f));
     public static Cut Pear => Mirrored((0, -1.12f), (0.42f, -0.6f), (0.74f, -0.02f), (0.76f, 0.48f), (0.44f, 0.88f), (0, 1));

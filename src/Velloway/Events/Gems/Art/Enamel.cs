@@ -21,7 +21,7 @@ static class Enamel
             var box = shape.TightBounds;
             float depth = Math.Clamp(Math.Min(box.Width, box.Height) * 0.1f, 0.7f, 4);
             canvas.Stroke(shape, tone.Edge, Math.Min(Outline, 1.2f + depth));
-            canvas.Fill(shape, Ink.Linear(box.Left, box.Top, box.Right, box.Bottom, tone.Under(0.65f), tone.Mid, tone.Under(-0.4f)));
+            canvas.Fill(shape, Diagonal(box, tone.Under(0.65f), tone.Mid, tone.Under(-0.4f)));
             using (canvas.Inside(shape))
             {
                 ClipShifted(canvas, shape, -depth, SKClipOperation.Difference);
@@ -30,8 +30,8 @@ static class Enamel
             using (canvas.Inside(shape))
             {
                 ClipShifted(canvas, shape, depth * 0.4f, SKClipOperation.Intersect);
-                ClipShifted(canvas, shape, depth * 0.4f + depth * 0.5f, SKClipOperation.Difference);
-                canvas.Fill(shape, Ink.Linear(box.Left, box.Top, box.Right, box.Bottom, Color.White.WithAlpha(0.9f), tone.Light.WithAlpha(0)));
+                ClipShifted(canvas, shape, depth * 0.9f, SKClipOperation.Difference);
+                canvas.Fill(shape, Diagonal(box, Color.White.WithAlpha(0.9f), tone.Light.WithAlpha(0)));
             }
         }
 
@@ -67,7 +67,7 @@ static class Enamel
         {
             canvas.Fill(Circle(x, y, radius), Ink.Radial(x, y, radius, Gold.Light.WithAlpha(0.8f), Gold.Light.WithAlpha(0)));
             var star = Star(x, y, 4, radius, radius * 0.22f);
-            canvas.Stroke(star, Gold.Under(-0.3f), radius * 0.12f);
+            canvas.Stroke(star, Gold.Under(-0.3f), Math.Min(1, radius * 0.12f));
             canvas.Fill(star, Color.White);
         }
 
@@ -87,6 +87,8 @@ static class Enamel
                     part();
         }
     }
+
+    static Ink Diagonal(SKRect box, params Color[] colors) => Ink.Linear(box.Left, box.Top, box.Right, box.Bottom, colors);
 
     static void ClipShifted(SKCanvas canvas, SKPath shape, float shift, SKClipOperation operation)
     {

@@ -54,7 +54,9 @@ static class Faceting
         var outer = girdle;
         foreach (var (shrink, lean) in rings)
         {
-            var inner = outer.Select((corner, i) => Vector2.Lerp(centre, stepped ? corner : (corner + Next(outer, i)) / 2, shrink)).ToArray();
+            var inner = outer
+                .Select((corner, i) => Vector2.Lerp(centre, stepped ? corner : (corner + Next(outer, i)) / 2, shrink))
+                .ToArray();
             for (int i = 0; i < outer.Length; i++)
             {
                 if (stepped)
@@ -70,7 +72,7 @@ static class Faceting
 
         // Through the table one sees the underside, which is lit the opposite way.
         for (int i = 0; i < outer.Length; i++)
-            Face([outer[i], Next(outer, i), centre], -0.42f, i % 2 == 0 ? 0.26f : 0.02f, i + 4);
+            Face([outer[i], Next(outer, i), centre], -0.36f, i % 2 == 0 ? 0.3f : -0.04f, i + 4);
         if (stone.Figure == Figure.Bands)
             Band(canvas, centre, radius);
         Polish(canvas, Polygon(outer), centre, radius, stone);
@@ -80,23 +82,30 @@ static class Faceting
             var middle = corners.Aggregate(Vector2.Add) / corners.Length - centre;
             float light = Vector2.Dot(Vector2.Normalize(middle), Light) * lean + lift;
             var face = Polygon(corners);
-            canvas.Fill(face, Tinted(stone, light, index));
+            canvas.Fill(face, Tinted(stone, light, index, middle / radius));
             canvas.Stroke(face, stone.Light.WithAlpha(0.3f), fine ? 0.45f : 0.25f);
         }
     }
 
     static Vector2 Next(Vector2[] ring, int index) => ring[(index + 1) % ring.Length];
 
-    static Color Tinted(Tone stone, float light, int index)
+    static Color Tinted(Tone stone, float light, int index, Vector2 place)
     {
-        var hue = Color.Hex(Spectrum[index % Spectrum.Length]);
-        bool pale = stone.Mid.R > 0.5f;
-        return Color.Lerp(stone.Under(light), hue, stone.Figure switch
+        var plain = stone.Under(light);
+        switch (stone.Figure)
         {
-            Figure.Rainbow => pale ? 0.34f : 0.66f - 0.3f * MathF.Abs(light),
-            Figure.Fire when index % 4 == 2 => 0.14f,
-            _ => 0,
-        });
+            case Figure.Rainbow:
+                // The spectrum sweeps across the stone, a little out of step from one facet to the next.
+                int band = (int)MathF.Round(2.7f + place.X * 2.2f + place.Y * 2.9f + (index % 3 - 1) * 0.5f);
+                var hue = Color.Hex(Spectrum[Math.Clamp(band, 0, Spectrum.Length - 1)]);
+                return light < 0 ? Color.Lerp(hue, stone.Dark, -light * 0.55f) : hue.Lighter(light * 0.3f);
+            case Figure.Shimmer:
+                return Color.Lerp(plain, Color.Hex(Spectrum[index % Spectrum.Length]), 0.36f);
+            case Figure.Fire when index % 5 == 2:
+                return plain.Lighter(0.7f);
+            default:
+                return plain;
+        }
     }
 
     static void Band(SKCanvas canvas, Vector2 centre, float radius)
@@ -113,7 +122,8 @@ static class Faceting
     static void Polish(SKCanvas canvas, SKPath table, Vector2 centre, float radius, Tone stone)
     {
         var lit = centre + Light * radius * 0.56f;
-        canvas.Fill(table, Ink.Linear(lit.X, lit.Y, centre.X, centre.Y + radius * 0.2f, Color.White.WithAlpha(0.62f), Color.White.WithAlpha(0)));
+        var sheen = stone.Under(0.8f);
+        canvas.Fill(table, Ink.Linear(lit.X, lit.Y, centre.X, centre.Y + radius * 0.2f, sheen.WithAlpha(0.7f), sheen.WithAlpha(0)));
         canvas.Stroke(table, stone.Light.WithAlpha(0.75f), Math.Min(0.8f, radius * 0.05f));
         canvas.Fill(Star(lit.X, lit.Y, 4, radius * 0.3f, radius * 0.075f), Color.White);
     }

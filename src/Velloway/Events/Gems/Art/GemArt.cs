@@ -11,19 +11,19 @@ public static class GemArt
     {
         Mineral("gem_yellow", 0xF2B90F, () =>
             new(Citrine, Cut.Trillion, Cut.Cushion, Gold, Motif.Ray, Trinket.Pendant, Treasure.Chalice)
-            { Crystalline = true, Companion = Orange }),
+            { Crystalline = true, Companion = Orange, Velvet = Orange }),
         Mineral("gem_red", 0xD81E3C, () =>
             new(Ruby, Cut.Lozenge, Cut.Heart, Gold, Motif.Lily, Trinket.Key, Treasure.Necklace) { Arched = true }),
         Mineral("gem_blue", 0x2A6CF0, () =>
-            new(Sapphire, Cut.Trillion, Cut.Oval, Gold, Motif.Drop, Trinket.Earrings, Treasure.Egg)
+            new(Sapphire, Cut.Trillion, Cut.Oval, Silver, Motif.Arch, Trinket.Earrings, Treasure.Egg)
             { Arched = true, Velvet = Sapphire }),
         Mineral("gem_pink", 0xEE74AA, () =>
-            new(Pink, Cut.Marquise, Cut.Round, RoseGold, Motif.Petal, Trinket.Pendant, Treasure.Egg)
+            new(Pink, Cut.Heart, Cut.Round, Gold, Motif.Petal, Trinket.Pendant, Treasure.Egg)
             { Crystalline = true, Velvet = Pink }),
         Mineral("gem_ammolite", 0x16B39A, () =>
-            new(Ammolite, Cut.Trillion, Cut.Round, Gold, Motif.Shell, Trinket.Earrings, Treasure.Chalice) { Velvet = Teal }),
+            new(Ammolite, Cut.Marquise, Cut.Round, Gold, Motif.Shell, Trinket.Earrings, Treasure.Chalice) { Velvet = Teal }),
         Mineral("gem_black", 0x5B4B9E, () =>
-            new(Agate, Cut.Pear, Cut.Star, Silver, Motif.Crescent, Trinket.Key, Treasure.Egg)
+            new(Agate, Cut.Marquise, Cut.Star, Silver, Motif.Starlet, Trinket.Key, Treasure.Egg)
             { Companion = Amethyst, Velvet = Amethyst }),
         Mineral("gem_brown", 0x96604C, () =>
             new(Hematite, Cut.Lozenge, Cut.Shield, Gold, Motif.Spear, Trinket.Key, Treasure.Chalice) { Companion = Ruby }),
@@ -40,13 +40,13 @@ public static class GemArt
             { Crystalline = true, Velvet = Emerald }),
         new("gem_makeup", 0xDE3F7C, () => MakeupCharms.Levels),
         Mineral("gem_opal", 0x8CCFD6, () =>
-            new(Opal, Cut.Marquise, Cut.Oval, RoseGold, Motif.Drop, Trinket.Pendant, Treasure.Egg)
+            new(Opal, Cut.Heart, Cut.Oval, Gold, Motif.Leaf, Trinket.Pendant, Treasure.Egg)
             { Winged = true, Companion = Teal, Velvet = Teal }),
         Mineral("gem_orange", 0xF5751A, () =>
-            new(Orange, Cut.Pentagon, Cut.Pear, Gold, Motif.Flame, Trinket.Earrings, Treasure.Necklace) { Companion = Ruby }),
+            new(Orange, Cut.Lozenge, Cut.Pear, Gold, Motif.Flame, Trinket.Earrings, Treasure.Necklace) { Companion = Citrine }),
         new("gem_picnic", 0xDF4440, () => PicnicCharms.Levels),
         Mineral("gem_purple", 0x9448DE, () =>
-            new(Amethyst, Cut.Marquise, Cut.Hexagon, Gold, Motif.Lily, Trinket.Pendant, Treasure.Chalice)
+            new(Amethyst, Cut.Trillion, Cut.Hexagon, Gold, Motif.Lily, Trinket.Pendant, Treasure.Chalice)
             { Crystalline = true, Winged = true, Arched = true, Velvet = Amethyst }),
         new("gem_tree", 0x6DB52E, () => TreeCharms.Levels),
     }.Select(set => KeyValuePair.Create(set.Key, set)));

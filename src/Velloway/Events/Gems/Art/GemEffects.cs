@@ -10,9 +10,11 @@ static class GemEffects
     public static void Halo(SKCanvas canvas, bool withRays)
     {
         var glow = Color.Hex(0xFFDF78);
-        canvas.Fill(Circle(0, 0, 50), Ink.Radial(0, 0, 50, glow, glow.WithAlpha(0.6f), glow.WithAlpha(0)));
-        if (withRays)
-            canvas.Around(16, () => canvas.Fill("M0 0 L-5.5 -50 H5.5Z", Ink.Radial(0, 0, 50, glow, glow, glow, glow, glow.WithAlpha(0))));
+        canvas.Fill(Circle(0, 0, 50), Ink.Radial(0, 0, 50, Gold.Light.WithAlpha(0.8f), glow.WithAlpha(0.55f), glow.WithAlpha(0)));
+        if (!withRays)
+            return;
+        var ray = Ink.Radial(0, 0, 50, Gold.Light, Gold.Light, glow.WithAlpha(0.7f), glow.WithAlpha(0));
+        canvas.Around(16, () => canvas.Fill("M0 0 L-5.5 -50 H5.5Z", ray));
     }
 
     public static void Flare(SKCanvas canvas)

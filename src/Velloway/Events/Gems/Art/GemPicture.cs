@@ -12,8 +12,8 @@ static class GemPicture
     const int FirstTwinklingLevel = 4;
     const int FirstRadiantLevel = 6;
 
-    static readonly float[] Scales = [0.64f, 0.7f, 0.78f, 0.85f, 0.9f, 0.94f, 0.97f, 1];
-    static readonly (float X, float Y, float Radius)[] Twinkles = [(37, -37, 8), (-39, 36, 6.5f), (-38, -37, 7.5f), (42, 39, 6)];
+    static readonly float[] Scales = [0.72f, 0.78f, 0.83f, 0.89f, 0.93f, 0.95f, 0.96f, 0.98f];
+    static readonly (float X, float Y, float Radius)[] Twinkles = [(40, -40, 8), (-42, 41, 6.5f), (-41, -41, 7), (43, 43, 5.5f)];
 
     public static Sprite Of(string set, int level, Action<SKCanvas> draw) => Plain($"{set}_{level}", canvas =>
     {

@@ -14,11 +14,10 @@ sealed partial record Jewellery
             canvas.Rod("M0 -44 C46 -44 44 6 0 8", Metal, 2.6f);
             for (int angle = 14; angle < 90; angle += 13)
                 canvas.Pearl(Cut.Polar(angle, 34).X, Cut.Polar(angle, 25).Y - 19, 3.8f);
-            Ornament(canvas, 22, 2, 140, 0.95f);
+            Ornament(canvas, 24, 6, 152, 1.05f);
             canvas.Mounted(First, Stone, 35, -15, 8, Metal);
             canvas.Mounted(First, Stone, 25, 1, 10.5f, Metal);
         });
-        canvas.BothSides(() => Ornament(canvas, 4, 22, 135, 0.95f));
         Centrepiece(canvas, 0, 21, 21);
     }
 
@@ -28,7 +27,6 @@ sealed partial record Jewellery
         canvas.BothSides(() => canvas.Gem(First, Stone, 18, -34, 10));
         canvas.Gem(First, Stone, 0, -36, 11);
         canvas.Solid("M-6 14 H6 Q5 35 24 40 V46 H-24 V40 Q-5 35 -6 14Z", Metal);
-        canvas.BothSides(() => Ornament(canvas, 1, 26, 62, 0.75f));
         canvas.Solid("M-32 -28 H32 C33 8 18 20 0 20 C-18 20 -33 8 -32 -28Z", Metal);
         canvas.Solid(Box(-35, -32, 70, 7, 3.5f), Metal);
         canvas.BothSides(() => canvas.Gem(Cut.Marquise, Companion, 24, -11, 6.5f));
@@ -39,7 +37,11 @@ sealed partial record Jewellery
     void Egg(SKCanvas canvas)
     {
         const string Shell = "M0 -41 C18 -41 31 -14 31 4 C31 24 16 33 0 33 C-16 33 -31 24 -31 4 C-31 -14 -18 -41 0 -41Z";
-        canvas.BothSides(() => Ornament(canvas, 14, 30, 52, 1.25f));
+        canvas.BothSides(() =>
+        {
+            canvas.Rod("M8 38 C34 42 46 22 39 12 C33 5 25 14 34 19", Metal, 3.6f);
+            Ornament(canvas, 31, 10, 20, 0.8f);
+        });
         canvas.Solid("M-10 28 H10 Q11 38 26 41 V47 H-26 V41 Q-11 38 -10 28Z", Metal);
         canvas.Carved(Shell, Stone, 14);
         canvas.Rod("M-23 -21 Q0 -12 23 -21 M-28 17 Q0 29 28 17", Metal, 3.4f);

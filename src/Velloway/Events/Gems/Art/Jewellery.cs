@@ -13,6 +13,7 @@ sealed partial record Jewellery(Tone Stone, Cut First, Cut Full, Tone Metal, Mot
     /// <summary>The small stones that set off the main one.</summary>
     public Tone Companion { get; init; } = Diamond;
 
+    /// <summary>The colour of the crown's cap and of the enamel in the ornaments.</summary>
     public Tone Velvet { get; init; } = Ruby;
 
     /// <summary>The mineral grows as a pointed crystal, not as a lump.</summary>
@@ -25,8 +26,8 @@ sealed partial record Jewellery(Tone Stone, Cut First, Cut Full, Tone Metal, Mot
     public Action<SKCanvas>[] Levels =>
     [
         Crystalline ? Crystal : Lump,
-        canvas => canvas.Gem(First, Stone, 0, 0, 40),
-        canvas => canvas.Gem(Full, Stone, 0, 0, 43),
+        canvas => canvas.Gem(First, Stone, 0, 0, 39),
+        canvas => canvas.Gem(Full, Stone, 0, 0, 41),
         Ring,
         Trinket switch { Trinket.Earrings => Earrings, Trinket.Key => Key, _ => Pendant },
         Winged ? Butterfly : Brooch,
@@ -38,27 +39,28 @@ sealed partial record Jewellery(Tone Stone, Cut First, Cut Full, Tone Metal, Mot
 
     void Crystal(SKCanvas canvas)
     {
-        var prism = new Cut([new(0, -1.3f), new(0.46f, -0.74f), new(0.4f, 0.9f), new(0, 1.1f), new(-0.4f, 0.9f), new(-0.46f, -0.74f)], true);
         using (canvas.At(-16, 12, -28))
-            canvas.Gem(prism, Stone, 0, 0, 21);
+            canvas.Gem(Cut.Prism, Stone, 0, 0, 21);
         using (canvas.At(7, 2, 20))
-            canvas.Gem(prism, Stone, 0, 0, 33);
+            canvas.Gem(Cut.Prism, Stone, 0, 0, 33);
     }
 
     void Ornament(SKCanvas canvas, float x, float y, float angle, float scale)
     {
         using var place = canvas.At(x, y, angle, scale);
         canvas.Solid(Motif.Outline, Metal);
-        canvas.Stroke("M0 -5 V-15", Metal.Dark.WithAlpha(0.55f), 1);
+        using var inlay = canvas.At(0, -7, scale: 0.6f);
+        canvas.Stroke(Motif.Outline, Metal.Dark, 2);
+        canvas.Fill(Motif.Outline, Ink.Linear(0, -30, 0, -4, Velvet.Under(0.5f), Velvet.Mid, Velvet.Dark));
     }
 
     void Centrepiece(SKCanvas canvas, float x, float y, float radius) => canvas.Mounted(Full, Stone, x, y, radius, Metal);
 
     void Ring(SKCanvas canvas)
     {
-        canvas.Rod(Circle(0, 17, 26), Metal, 8);
-        canvas.BothSides(() => Ornament(canvas, 8, -8, 78, 0.92f));
-        Centrepiece(canvas, 0, -19, 23);
+        canvas.Rod(Circle(0, 16, 28), Metal, 8);
+        canvas.BothSides(() => canvas.Mounted(Cut.Bead, Companion, 29, -3, 7.5f, Metal));
+        Centrepiece(canvas, 0, -18, 23);
     }
 
     void Pendant(SKCanvas canvas)
@@ -67,11 +69,18 @@ sealed partial record Jewellery(Tone Stone, Cut First, Cut Full, Tone Metal, Mot
         {
             for (int i = 5; i > 0; i--)
                 canvas.Ball(i * 5.6f - i * i * 0.2f, -19 - i * 5, 3.4f, Metal);
-            Ornament(canvas, 8, 2, 62, 0.95f);
         });
-        canvas.Solid(Box(-5, -25, 10, 16, 4), Metal);
-        Centrepiece(canvas, 0, 15, 26);
-        canvas.Mounted(Cut.Bead, Companion, 0, -13, 4.5f, Metal);
+
+        // A border of pearls follows the stone's own outline.
+        using var border = new SKPathMeasure(Polygon(Full.At(0, 13, 31)));
+        const int Pearls = 18;
+        for (int i = 0; i < Pearls; i++)
+        {
+            var spot = border.GetPosition(border.Length * i / Pearls);
+            canvas.Pearl(spot.X, spot.Y, 4.6f);
+        }
+        Centrepiece(canvas, 0, 13, 23);
+        canvas.Mounted(Cut.Bead, Companion, 0, -18, 5.5f, Metal);
     }
 
     void Earrings(SKCanvas canvas)
@@ -90,11 +99,11 @@ sealed partial record Jewellery(Tone Stone, Cut First, Cut Full, Tone Metal, Mot
     {
         using var tilt = canvas.At(0, 0, -40);
         canvas.Solid("M0 30 H19 V37 H13 V42 H19 V49 H0Z", Metal);
-        canvas.Rod("M0 0 V51", Metal, 7.5f);
-        canvas.Solid(Box(-8, 12, 16, 6, 3), Metal);
+        canvas.Rod("M0 -6 V51", Metal, 7.5f);
+        canvas.Solid(Box(-8, 15, 16, 6, 3), Metal);
         foreach (int angle in new[] { -80, 0, 80 })
-            Ornament(canvas, Cut.Polar(angle, 13).X, Cut.Polar(angle, 13).Y - 16, angle, 0.8f);
-        Centrepiece(canvas, 0, -16, 22);
+            Ornament(canvas, Cut.Polar(angle, 14).X, Cut.Polar(angle, 14).Y - 14, angle, 0.85f);
+        Centrepiece(canvas, 0, -14, 21);
     }
 
     void Brooch(SKCanvas canvas)

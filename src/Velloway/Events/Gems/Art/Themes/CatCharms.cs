@@ -21,14 +21,14 @@ static class CatCharms
 
     static void Yarn(SKCanvas canvas)
     {
-        canvas.Rod("M0 34 C20 46 30 28 44 38", Teal, 3.5f);
-        canvas.BothSides(() => Ear(canvas, Teal));
-        canvas.Ball(0, 4, 33, Teal);
+        canvas.Rod("M0 34 C20 46 30 28 44 38", Amethyst, 3.5f);
+        canvas.BothSides(() => Ear(canvas, Amethyst));
+        canvas.Ball(0, 4, 33, Amethyst);
         using (canvas.Inside(Circle(0, 4, 33)))
             for (int i = 0; i < 4; i++)
             {
-                canvas.Rod($"M{-38 + i * 8} -30 Q{-30 + i * 8} 20 {i * 9 - 8} 42", Teal, 5);
-                canvas.Rod($"M{i * 2 - 6} {i * 10 - 22} Q20 {i * 10 - 24} 38 {i * 12 - 8}", Teal, 5);
+                canvas.Rod($"M{-38 + i * 8} -30 Q{-30 + i * 8} 20 {i * 9 - 8} 42", Amethyst, 5);
+                canvas.Rod($"M{i * 2 - 6} {i * 10 - 22} Q20 {i * 10 - 24} 38 {i * 12 - 8}", Amethyst, 5);
             }
     }
 
@@ -56,8 +56,8 @@ static class CatCharms
     {
         Head(canvas, -3, -18, 0.76f, Porcelain, Sapphire);
         canvas.Rod("M28 12 C50 4 48 32 22 32", Gold, 4.5f);
-        canvas.Solid(Oval(-3, 42, 34, 5), Gold);
-        canvas.Solid("M-38 5 H32 C32 50 -38 50 -38 5Z", Sapphire);
+        canvas.Solid(Oval(-3, 41, 34, 6), Gold);
+        canvas.Solid("M-38 5 H32 C32 55 -38 55 -38 5Z", Sapphire);
         canvas.Rod("M-38 5 H32", Gold, 4);
         canvas.Solid(Oval(-21, 6, 7, 6), Porcelain);
         canvas.Solid(Oval(15, 6, 7, 6), Porcelain);

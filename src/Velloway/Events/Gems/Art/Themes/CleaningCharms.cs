@@ -109,8 +109,9 @@ static class CleaningCharms
     {
         using var place = canvas.At(x, y);
         canvas.Solid(Enamel.Cloud((-24, 3, 11), (-11, -4, 12), (6, -6, 14), (23, 2, 12), (0, 8, 16)), Porcelain);
-        Bubble(canvas, -12, -3, 5.5f);
-        Bubble(canvas, 13, -3, 4);
+        Bubble(canvas, -17, -12, 6);
+        Bubble(canvas, -5, -21, 3.6f);
+        Bubble(canvas, 22, 2, 3);
     }
 
     static void Bubble(SKCanvas canvas, float x, float y, float radius)

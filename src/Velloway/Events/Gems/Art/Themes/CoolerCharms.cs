@@ -105,7 +105,7 @@ static class CoolerCharms
     static void Cube(SKCanvas canvas, float x, float y, float radius)
     {
         using var tilt = canvas.At(x, y, 18 + x);
-        canvas.Gem(new([new(-0.8f, -0.8f), new(0.8f, -0.8f), new(0.8f, 0.8f), new(-0.8f, 0.8f)], Stepped: true), Ice, 0, 0, radius);
+        canvas.Gem(Cut.Square, Ice, 0, 0, radius);
     }
 
     static void Slice(SKCanvas canvas, float x, float y, float radius, Tone fruit)

@@ -28,7 +28,8 @@ static class DessertCharms
     static void Doughnut(SKCanvas canvas)
     {
         canvas.Solid(Circle(0, 0, 43).Op(Circle(0, 0, 11), SKPathOp.Difference), Biscuit);
-        var icing = Enamel.Cloud([.. Enumerable.Range(0, 9).Select(i => Cut.Polar(i * 40, 23)).Select(at => (at.X, at.Y - 1, 14.5f))]);
+        var drips = Enumerable.Range(0, 9).Select(i => Cut.Polar(i * 40, 23));
+        var icing = Enamel.Cloud([.. drips.Select(at => (at.X, at.Y - 1, 14.5f))]);
         canvas.Solid(icing.Op(Circle(0, 0, 16), SKPathOp.Difference), Pink);
         Tone[] sprinkles = [Citrine, Teal, Diamond];
         for (int i = 0; i < 9; i++)

@@ -63,9 +63,11 @@ static class DetectiveCharms
 
     static void Badge(SKCanvas canvas)
     {
-        canvas.Solid("M0 -46 Q18 -32 32 -40 L41 -28 Q32 -16 38 4 C42 30 14 36 0 47 C-14 36 -42 30 -38 4 Q-32 -16 -41 -28 L-32 -40 Q-18 -32 0 -46Z", Gold);
+        const string Shield = "M0 -46 Q18 -32 32 -40 L41 -28 Q32 -16 38 4 C42 30 14 36 0 47 " +
+            "C-14 36 -42 30 -38 4 Q-32 -16 -41 -28 L-32 -40 Q-18 -32 0 -46Z";
+        canvas.Solid(Shield, Gold);
         canvas.Solid(Circle(0, 0, 29), Sapphire);
-        canvas.Solid(Star(0, 0, 6, 28, 15), Gold);
+        canvas.Solid(Star(0, 0, 5, 28, 15), Gold);
         canvas.Gem(Cut.Round, Diamond, 0, 0, 12);
         canvas.BothSides(() => canvas.Gem(Cut.Bead, Ruby, 29, -29, 4));
     }
@@ -87,19 +89,19 @@ static class DetectiveCharms
     {
         canvas.Solid("M-44 46 Q-44 18 -16 14 H12 Q40 18 40 46Z", Biscuit);
         canvas.Solid("M-14 14 H10 L-2 44Z", Porcelain);
-        canvas.Solid(Oval(-2, -3, 20, 23), RoseGold);
+        canvas.Solid(Oval(-2, -3, 20, 23), Peach);
         using (canvas.At(-2, 0))
             canvas.BothSides(() =>
             {
                 canvas.Solid("M24 4 L31 22 L20 26 L23 33 L2 46 L12 20Z", Gold);
                 canvas.Solid("M0 6 Q7 1 11 7 Q15 9 17 5 C16 15 4 13 0 9Z", Wood);
-                canvas.Fill(Oval(8, -4, 2.2f, 3), Agate.Dark);
+                canvas.Fill(Oval(8, -2, 2.2f, 3), Agate.Dark);
             });
         canvas.Gem(Cut.Lozenge, Ruby, -2, 29, 7);
-        using (canvas.At(-2, -27, scale: 0.66f))
+        using (canvas.At(-2, -28, 6, 0.62f))
             Hat(canvas);
-        using (canvas.At(29, 14, 38, 0.56f))
+        using (canvas.At(32, 17, 38, 0.5f))
             Magnifier(canvas);
-        canvas.Gem(Cut.Kite, Ruby, 28, 4, 10);
+        canvas.Gem(Cut.Kite, Ruby, 31, 8, 9);
     }
 }

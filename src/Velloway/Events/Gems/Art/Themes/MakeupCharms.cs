@@ -53,7 +53,7 @@ static class MakeupCharms
         Glass(canvas, -16, 26, 23);
         canvas.Solid("M-41 22 V30 C-38 51 38 51 41 30 V22Z", Pink);
         canvas.Solid(Oval(0, 22, 41, 15), Gold);
-        canvas.Solid(Oval(0, 22, 31, 10), RoseGold);
+        canvas.Solid(Oval(0, 22, 31, 10), Peach);
         canvas.Mounted(Cut.Heart, Ruby, 0, 39, 7);
     }
 

@@ -38,6 +38,7 @@ static class PicnicCharms
 
     static void Sandwich(SKCanvas canvas)
     {
+        Gingham(canvas, "M-38 24 H38 L49 45 H-49Z");
         canvas.Solid("M-43 20 H43 V30 Q43 36 36 36 H-36 Q-43 36 -43 30Z", Biscuit);
         canvas.Solid(Box(-42, 12, 42, 9, 4), Ruby);
         canvas.Solid(Box(0, 12, 42, 9, 4), Ruby);
