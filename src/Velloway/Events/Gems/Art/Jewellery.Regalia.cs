@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Velloway.Events.Gems.Art.Tone;
 using static Velloway.Host.Drawing.Sketch;
 
 namespace Velloway.Events.Gems.Art;
