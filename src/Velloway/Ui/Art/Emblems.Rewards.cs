@@ -40,7 +40,7 @@ public static partial class Emblems
         canvas.Stroke(Circle(50, 53, 35), Brass.Edge, 1.6f);
         canvas.Around(50, 53, 12, _ => canvas.Bead(0, -39, 1.8f, Ivory, 0.5f));
         canvas.Bead(50, 53, 8, Brass, 1.6f);
-        canvas.Solid("M50 29 L41 12 A9.5 8 0 1 1 59 12Z", Ruby, 1.6f);
+        canvas.Solid("M50 29 L42 13 A8.5 7 0 1 1 58 13Z", Ruby, 1.6f);
     });
 
     /// <summary>A shield whose plain middle, about half its width, takes a dark number.</summary>
@@ -87,7 +87,8 @@ public static partial class Emblems
     public static Sprite ChestOpen { get; } = Draw(nameof(ChestOpen), canvas =>
     {
         canvas.Solid("M14 54 L8 22 Q8 7 26 7 H74 Q92 7 92 22 L86 54Z", Brass);
-        canvas.Hollow(Path("M20 54 L15 23 Q15 14 27 14 H73 Q85 14 85 23 L80 54Z"), Wood with { Light = Wood.Dark, Mid = Wood.Dark });
+        canvas.Hollow(Path("M20 54 L15 23 Q15 14 27 14 H73 Q85 14 85 23 L80 54Z"),
+            Wood with { Light = Wood.Dark, Mid = Wood.Dark });
         canvas.Fill(Circle(50, 48, 38), Ink.Radial(50, 48, 38, Color.White, Brass.Mid.WithAlpha(0.7f), Brass.Mid.WithAlpha(0)));
         foreach (var (x, y) in new[] { (50, 39), (38, 43), (62, 43), (27, 49), (73, 49), (19, 55), (81, 55), (44, 51), (57, 51) })
         {

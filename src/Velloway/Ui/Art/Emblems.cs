@@ -7,7 +7,8 @@ namespace Velloway.Ui.Art;
 /// <summary>The game's illustrated icons: square, drawn on a grid of 100, for ivory panels and dark green alike.</summary>
 public static partial class Emblems
 {
-    const string Spade = "M0 -20 C6 -11 18 -6 18 4 C18 13 7 15 2 8 Q3 16 8 19 H-8 Q-3 16 -2 8 C-7 15 -18 13 -18 4 C-18 -6 -6 -11 0 -20Z";
+    const string Spade =
+        "M0 -20 C6 -11 18 -6 18 4 C18 13 7 15 2 8 Q3 16 8 19 H-8 Q-3 16 -2 8 C-7 15 -18 13 -18 4 C-18 -6 -6 -11 0 -20Z";
     const string Heart = "M0 18 C-6 9 -18 3 -18 -7 C-18 -19 -3 -20 0 -9 C3 -20 18 -19 18 -7 C18 3 6 9 0 18Z";
     const string Diamond = "M0 -20 Q6 -9 15 0 Q6 9 0 20 Q-6 9 -15 0 Q-6 -9 0 -20Z";
 

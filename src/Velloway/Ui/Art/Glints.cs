@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velloway.Ui.Art;
 
 /// <summary>The trimmings of a celebration. All but the ribbon are white, to be tinted.</summary>

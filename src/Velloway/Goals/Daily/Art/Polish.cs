@@ -9,7 +9,8 @@ static class Polish
     const int Bands = 30;
 
     // What a mirror-bright surface shows from its left edge to its right: 0 is the outline's tone, 3 the lit one, 4 white.
-    static readonly float[] Reflections = [1.2f, 2.3f, 1.7f, 2.9f, 4, 3.5f, 2.8f, 2.4f, 2.1f, 1.7f, 1.2f, 0.65f, 1.2f, 2.7f, 2, 0.9f];
+    static readonly float[] Reflections =
+        [1.2f, 2.3f, 1.7f, 2.9f, 4, 3.5f, 2.8f, 2.4f, 2.1f, 1.7f, 1.2f, 0.65f, 1.2f, 2.7f, 2, 0.9f];
 
     /// <summary>The whole of a shape, from the path data of its right half.</summary>
     public static SKPath Mirrored(string rightHalf)

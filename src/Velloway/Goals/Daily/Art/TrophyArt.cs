@@ -11,7 +11,8 @@ public static class TrophyArt
     static readonly Sprite[][] Won = [.. TrophyDesign.Months.Select(InEachMetal)];
 
     static readonly Sprite[] Unwon =
-        [.. TrophyDesign.Months.Select(design => Sprite.Paint($"{design.Name} unwon", Width, Height, canvas => Fade(canvas, design)))];
+        [.. TrophyDesign.Months.Select(design => Sprite.Paint($"{design.Name} unwon", Width, Height,
+            canvas => Fade(canvas, design)))];
 
     public static Sprite Of(int month, Metal metal) => Won[month - 1][(int)metal];
 

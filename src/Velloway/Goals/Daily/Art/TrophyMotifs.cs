@@ -84,7 +84,8 @@ static class TrophyMotifs
     public static void Leaf(SKCanvas canvas)
     {
         using var tilted = canvas.At(0, 0, 16);
-        canvas.Solid(Polish.Mirrored("M0 -28 L5 -17 L11 -20 L8 -3 L16 -11 L18 -6 L26 -8 L22 3 L25 6 L12 13 L14 18 L0 15Z"), Amber, Line);
+        canvas.Solid(Polish.Mirrored("M0 -28 L5 -17 L11 -20 L8 -3 L16 -11 L18 -6 L26 -8 L22 3 L25 6 L12 13 L14 18 L0 15Z"),
+            Amber, Line);
         canvas.Stroke("M0 27 V-17 M0 12 L17 0 M0 12 L-17 0", Amber.Edge.WithAlpha(0.8f), 1.6f);
     }
 
@@ -94,7 +95,8 @@ static class TrophyMotifs
         canvas.Solid("M-15 -4 C-17 14 -7 22 0 26 C7 22 17 14 15 -4Z", Amber with { Mid = Brass.Mid, Dark = Brass.Dark }, Line);
         canvas.Tube("M0 -16 Q0 -22 3 -26", Wood, 3, Line);
         canvas.Solid("M-19 -2 C-20 -24 20 -24 19 -2 Q0 3 -19 -2Z", Wood, Line);
-        canvas.Stroke("M-14 -6 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0 M-10.5 -12 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0", Wood.Edge, 1);
+        canvas.Stroke("M-14 -6 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0 M-10.5 -12 q3.5 4 7 0 q3.5 4 7 0 q3.5 4 7 0",
+            Wood.Edge, 1);
         canvas.Shine("M-10 5 Q-9 12 -6 15", 2.4f);
     }
 

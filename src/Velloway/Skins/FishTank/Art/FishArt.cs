@@ -12,7 +12,8 @@ public static class FishArt
     static readonly Color Orange = Hex(0xEE7A24);
     static readonly Color Yellow = Hex(0xF2C737);
 
-    public static IReadOnlyList<FishKind> Kinds { get; } = [Clownfish(), Butterflyfish(), Angelfish(), Goldfish(), Surgeonfish(), Wrasse()];
+    public static IReadOnlyList<FishKind> Kinds { get; } =
+        [Clownfish(), Butterflyfish(), Angelfish(), Goldfish(), Surgeonfish(), Wrasse()];
 
     static FishKind Clownfish() => new(nameof(Clownfish),
         Centred("Clownfish body", 160, 130, canvas =>
@@ -28,7 +29,8 @@ public static class FishArt
                 });
             canvas.Face(54, -7, Yellow, "M73 7 Q68 11 63 9");
         }),
-        Jointed("Clownfish tail", -60, 0, 54, "M4 -9 C-14 -14 -24 -30 -38 -26 C-52 -14 -52 14 -38 26 C-24 30 -14 14 4 9Z", Orange, Soot),
+        Jointed("Clownfish tail", -60, 0, 54, "M4 -9 C-14 -14 -24 -30 -38 -26 C-52 -14 -52 14 -38 26 C-24 30 -14 14 4 9Z",
+            Orange, Soot),
         Jointed("Clownfish top fin", -8, -16, 56, "M38 -12 C28 -40 6 -42 -6 -30 C-22 -44 -48 -30 -42 4Z", Orange, Soot),
         SideFin("Clownfish side fin", 22, 10, Hex(0xFA9A34), Hex(0x8A3410)));
 
@@ -59,13 +61,15 @@ public static class FishArt
             canvas.Flank("M66 4 C50 -16 32 -48 0 -50 C-28 -48 -40 -16 -54 -9 Q-60 0 -54 9 C-40 16 -28 48 0 50 C32 46 54 24 66 9Z",
                 Ink.Linear(14, -50, 0, 50, Hex(0xE4B55C), Hex(0xE6ECE4), Hex(0xB2CCD6)), () =>
                 {
-                    canvas.Fill("M2 -54 Q22 0 4 54 H-6 Q6 0 -12 -54Z M-30 -46 Q-16 0 -30 46 H-36 Q-26 0 -38 -46Z", Soot.WithAlpha(0.85f));
+                    canvas.Fill("M2 -54 Q22 0 4 54 H-6 Q6 0 -12 -54Z M-30 -46 Q-16 0 -30 46 H-36 Q-26 0 -38 -46Z",
+                        Soot.WithAlpha(0.85f));
                     canvas.Stroke("M32 -40 Q46 0 34 40", Soot.WithAlpha(0.8f), 7);
                 });
             canvas.Face(42, -4, Hex(0xE0583A), "M66 6.5 H59");
         }),
         Jointed("Angelfish tail", -50, 0, 74, "M4 -6 Q-20 -14 -60 -40 Q-36 0 -60 40 Q-20 14 4 6Z", Hex(0xA9BCC0), Hex(0x4C7590)),
-        Jointed("Angelfish top fin", -6, -22, 116, "M28 -14 C12 -56 -24 -88 -60 -96 C-40 -62 -34 -30 -36 8Z", Hex(0xD5BC7C), Hex(0x4C7590)),
+        Jointed("Angelfish top fin", -6, -22, 116, "M28 -14 C12 -56 -24 -88 -60 -96 C-40 -62 -34 -30 -36 8Z", Hex(0xD5BC7C),
+            Hex(0x4C7590)),
         SideFin("Angelfish side fin", 20, 12, Hex(0xC9D8D8), Pearl));
 
     static FishKind Goldfish() => new(nameof(Goldfish),
@@ -79,8 +83,10 @@ public static class FishArt
             canvas.Face(47, -6, Pearl, "M67 6 Q63 9 59 8");
         }),
         Jointed("Goldfish tail", -49, 0, 108,
-            "M4 -7 C-18 -18 -40 -62 -88 -52 C-76 -34 -80 -14 -52 2 C-82 16 -72 42 -80 66 C-36 66 -20 20 4 7Z", Hex(0xEA6224), Hex(0xFFE6C4)),
-        Jointed("Goldfish top fin", -2, -22, 70, "M28 -10 C16 -46 -10 -60 -36 -52 C-28 -36 -44 -20 -36 4Z", Hex(0xDE4820), Hex(0xFFE6C4)),
+            "M4 -7 C-18 -18 -40 -62 -88 -52 C-76 -34 -80 -14 -52 2 C-82 16 -72 42 -80 66 C-36 66 -20 20 4 7Z", Hex(0xEA6224),
+                Hex(0xFFE6C4)),
+        Jointed("Goldfish top fin", -2, -22, 70, "M28 -10 C16 -46 -10 -60 -36 -52 C-28 -36 -44 -20 -36 4Z", Hex(0xDE4820),
+            Hex(0xFFE6C4)),
         SideFin("Goldfish side fin", 22, 16, Hex(0xF0782A), Hex(0xFFE6C4)));
 
     static FishKind Surgeonfish() => new(nameof(Surgeonfish),

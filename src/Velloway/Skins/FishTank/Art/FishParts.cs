@@ -50,8 +50,10 @@ static class FishParts
             canvas.Fill(shape, skin);
             using var inside = canvas.Inside(shape);
             markings();
-            canvas.Stroke(Scales(bounds), Ink.Radial(-8, 0, 58, Deep.WithAlpha(0.2f), Deep.WithAlpha(0.14f), Deep.WithAlpha(0)), 0.9f);
-            canvas.Fill(shape, Ink.Linear(0, 0, 0, bounds.Bottom, Deep.WithAlpha(0), Deep.WithAlpha(0.12f), Deep.WithAlpha(0.45f)));
+            canvas.Stroke(Scales(bounds), Ink.Radial(-8, 0, 58, Deep.WithAlpha(0.2f), Deep.WithAlpha(0.14f), Deep.WithAlpha(0)),
+                0.9f);
+            canvas.Fill(shape,
+                Ink.Linear(0, 0, 0, bounds.Bottom, Deep.WithAlpha(0), Deep.WithAlpha(0.12f), Deep.WithAlpha(0.45f)));
             canvas.Fill(Oval(14, bounds.Top * 0.52f, 38, 7), ((Ink)Color.White.WithAlpha(0.36f)).Blurred(6));
             canvas.Lip(shape, 0, 2.2f, Color.White.WithAlpha(0.3f));
         }

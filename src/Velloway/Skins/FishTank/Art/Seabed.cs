@@ -14,7 +14,8 @@ static class Seabed
 
     public static void Paint(SKCanvas canvas)
     {
-        canvas.Fill(Box(0, 0, Side, Side), Ink.Radial(720, -300, 1900, Hex(0x21868F), Hex(0x14647A), Hex(0x0E4C66), Hex(0x0D445E), Hex(0x0D425A)));
+        canvas.Fill(Box(0, 0, Side, Side),
+            Ink.Radial(720, -300, 1900, Hex(0x21868F), Hex(0x14647A), Hex(0x0E4C66), Hex(0x0D445E), Hex(0x0D425A)));
         Reef(canvas, seed: 3, dip: 1210, rise: 460, Hex(0x09344C), Hex(0x0C3F56));
         Reef(canvas, seed: 8, dip: 1340, rise: 380, Hex(0x06283C), Hex(0x0B394E));
         Sand(canvas);
@@ -61,7 +62,8 @@ static class Seabed
 
     static void Sand(SKCanvas canvas)
     {
-        canvas.Fill("M0 1370 C300 1330 520 1410 860 1392 S1380 1340 1600 1376 V1600 H0Z", Ink.Linear(0, 1350, 0, 1520, Hex(0x0E3F52), Hex(0x28595F)));
+        canvas.Fill("M0 1370 C300 1330 520 1410 860 1392 S1380 1340 1600 1376 V1600 H0Z",
+            Ink.Linear(0, 1350, 0, 1520, Hex(0x0E3F52), Hex(0x28595F)));
         canvas.Fill("M0 1480 C280 1490 480 1430 800 1446 S1300 1500 1600 1456 V1600 H0Z",
             Ink.Radial(800, 1500, 900, Hex(0x456E69), Hex(0x335F60), Hex(0x1C4650)));
         var random = new Random(2);
@@ -91,6 +93,7 @@ static class Seabed
     static void Pebble(SKCanvas canvas, float x, float y, float radius)
     {
         canvas.Fill(Oval(x + 2, y + radius * 0.4f, radius * 1.1f, radius * 0.35f), Gloom.WithAlpha(0.35f));
-        canvas.Fill(Oval(x, y, radius, radius * 0.62f), Ink.Linear(x, y - radius * 0.6f, x, y + radius * 0.6f, Hex(0x527C7E), Hex(0x1A3E4C)));
+        canvas.Fill(Oval(x, y, radius, radius * 0.62f),
+            Ink.Linear(x, y - radius * 0.6f, x, y + radius * 0.6f, Hex(0x527C7E), Hex(0x1A3E4C)));
     }
 }

@@ -15,13 +15,15 @@ public static class TankArt
     {
         var light = Hex(0xB8F4F0);
         canvas.Fill("M122 0 H178 L250 1200 H50Z",
-            Ink.Linear(0, 0, 0, 1200, light.WithAlpha(0.2f), light.WithAlpha(0.12f), light.WithAlpha(0.05f), light.WithAlpha(0)).Blurred(14));
+            Ink.Linear(0, 0, 0, 1200, light.WithAlpha(0.2f), light.WithAlpha(0.12f), light.WithAlpha(0.05f),
+                light.WithAlpha(0)).Blurred(14));
     });
 
     public static Sprite Bubble { get; } = Sprite.Paint(nameof(Bubble), 64, 64, canvas =>
     {
         var film = Hex(0xCFF6FF);
-        canvas.Fill(Circle(32, 32, 30), Ink.Radial(32, 32, 30, [.. new[] { 0.03f, 0.04f, 0.07f, 0.14f, 0.42f }.Select(film.WithAlpha)]));
+        canvas.Fill(Circle(32, 32, 30),
+            Ink.Radial(32, 32, 30, [.. new[] { 0.03f, 0.04f, 0.07f, 0.14f, 0.42f }.Select(film.WithAlpha)]));
         canvas.Stroke(Circle(32, 32, 30), film.WithAlpha(0.45f), 1.5f);
         canvas.Stroke("M13 26 Q16 15 27 12", White.WithAlpha(0.8f), 4.5f);
         canvas.Stroke("M52 40 Q48 50 38 53", film.WithAlpha(0.45f), 2.5f);
@@ -69,9 +71,10 @@ public static class TankArt
             canvas.Place(Bubble, 1130 + 20 * MathF.Sin(i * 2), 1180 - i * (60 + i * 7), 16 + i * 4);
     });
 
-    static Sprite Rooted(string name, float width, float height, Action<SKCanvas> painter) => Sprite.Paint(name, width, height, canvas =>
-    {
-        using (canvas.At(width / 2, height))
-            painter(canvas);
-    });
+    static Sprite Rooted(string name, float width, float height, Action<SKCanvas> painter) =>
+        Sprite.Paint(name, width, height, canvas =>
+        {
+            using (canvas.At(width / 2, height))
+                painter(canvas);
+        });
 }

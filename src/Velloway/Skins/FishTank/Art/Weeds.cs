@@ -69,7 +69,8 @@ static class Weeds
     {
         Vector2 Along(float t) => new(MathF.Sin(t * 6) * height / 36, -t * height);
 
-        canvas.Stroke(Sketch.Polygon(Enumerable.Range(0, 25).Select(i => Along(i / 24f)), close: false), Lerp(Shade, color, 0.5f), leafLength / 22);
+        canvas.Stroke(Sketch.Polygon(Enumerable.Range(0, 25).Select(i => Along(i / 24f)), close: false),
+            Lerp(Shade, color, 0.5f), leafLength / 22);
         for (int i = leaves; i > 0; i--)
         {
             float t = (float)i / leaves;
@@ -82,7 +83,8 @@ static class Weeds
     static void Leaf(SKCanvas canvas, float length, Color color)
     {
         using var sized = canvas.At(0, 0, 0, length / 100);
-        canvas.Fill("M0 0 C-14 -30 -20 -68 10 -100 C16 -66 16 -32 0 0Z", Ink.Linear(0, 0, 0, -100, Lerp(color, Shade, 0.6f), color, color.Lighter(0.08f)));
+        canvas.Fill("M0 0 C-14 -30 -20 -68 10 -100 C16 -66 16 -32 0 0Z",
+            Ink.Linear(0, 0, 0, -100, Lerp(color, Shade, 0.6f), color, color.Lighter(0.08f)));
         canvas.Fill("M0 0 Q-4 -62 10 -100 C16 -66 16 -32 0 0Z", Shade.WithAlpha(0.28f));
         canvas.Stroke("M0 -4 Q-3.5 -60 8 -94", color.Lighter(0.3f).WithAlpha(0.35f), 0.9f);
     }
