@@ -10,6 +10,7 @@ namespace Velloway.Desktop;
 sealed class DesktopSession : IDisposable
 {
     const ulong NanosecondsPerSecond = 1_000_000_000;
+    const ulong NanosecondsPerMillisecond = 1_000_000;
     const ulong StepNanoseconds = NanosecondsPerSecond / GameTime.StepsPerSecond;
 
     // After a stall (a debugger, a slow disk), the game jumps ahead rather than racing to catch up.
@@ -67,7 +68,8 @@ sealed class DesktopSession : IDisposable
         while (!events.QuitRequested && !signalled)
         {
             ulong now = SDL_GetTicksNS();
-            events.Pump(nextStep > now ? (int)((nextStep - now) / 1_000_000) : 0);
+            // Rounded up: a wait cut short to nothing would spin until the step is due.
+            events.Pump(nextStep > now ? (int)((nextStep - now + NanosecondsPerMillisecond - 1) / NanosecondsPerMillisecond) : 0);
             now = SDL_GetTicksNS();
             for (int steps = 0; now >= nextStep && steps < MaxStepsPerWake; steps++)
             {
