@@ -1,4 +1,3 @@
-using Velloway.Foundation.Sounds;
 
 namespace Velloway.Ui.Windows;
 
