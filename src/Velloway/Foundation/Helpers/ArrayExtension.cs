@@ -28,8 +28,10 @@ public static class ArrayExtension
     /// <summary>The same seed gives the same order on every device.</summary>
     public static void Shuffle<T>(this IList<T>? list, int seed) => Shuffle(list, new SeededGenerator(seed).Next);
 
+    /// <summary>The elements joined by ", ", a missing one as "null"; a key and value as "[key, value]".</summary>
     public static string Stringify<T>(this IEnumerable<T>? sequence, Func<T, string>? converter = null) =>
-        string.Join(", ", (sequence ?? []).Select(element => element is null ? "null" : converter?.Invoke(element) ?? element.ToString()));
+        string.Join(", ", (sequence ?? []).Select(element =>
+            element is null ? "null" : converter is null ? element.ToString() : converter(element)));
 
     static void Shuffle<T>(IList<T>? list, Func<int, int, int> range)
     {

@@ -25,21 +25,27 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>, new()
 {
     static readonly PerRun<T?> Cached = new();
 
+    // Scene lookups belong to the frame thread, so this only matters if a caller forgets that.
+    static readonly Lock InstanceLock = new();
+
     /// <summary>Found or created on first use. It is null once the app is quitting, so code that saves at quit must not use it.</summary>
     public static T Instance
     {
         get
         {
-            if (!Quitting)
+            if (Quitting)
+            {
+                Log.Warning($"{Tag} Instance will not be returned because the application is quitting.");
+                return null!;
+            }
+            lock (InstanceLock)
                 return Cached.Value is { IsDestroyed: false } alive ? alive : Cached.Value = FindOrCreate();
-            Log.Warning($"{Tag} Instance will not be returned because the application is quitting.");
-            return null!;
         }
     }
 
     public bool IsPersistent { get; init; } = true;
 
-    static string Tag => $"[{nameof(Singleton)}<{typeof(T)}>]";
+    static string Tag => $"[{nameof(Singleton)}<{typeof(T).FullName}>]";
 
     protected virtual void OnAwake() { }
 
@@ -52,7 +58,8 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>, new()
             return;
         }
         Cached.Value = (T)this;
-        Node.OutlivesScene = Node.Parent == Scene.Root;
+        if (Node.Parent == Scene.Root)
+            Node.OutlivesScene = true;
     }
 
     static T FindOrCreate()
@@ -60,13 +67,15 @@ public abstract class Singleton<T> : Singleton where T : Singleton<T>, new()
         var found = Scene.FindAll<T>();
         if (found.Count == 0)
         {
-            Log.Info($"{Tag} An instance is needed in the scene and no existing instances were found, so a new instance will be created.");
-            return Scene.Add(new T().Named($"({nameof(Singleton)}){typeof(T)}"));
+            Log.Info($"{Tag} An instance is needed in the scene and no existing instances were found, " +
+                "so a new instance will be created.");
+            return Scene.Add(new T().Named($"({nameof(Singleton)}){typeof(T).FullName}"));
         }
         if (found.Count > 1)
         {
-            Log.Warning($"{Tag} There should never be more than one {nameof(Singleton)} of type {typeof(T)} in the scene, " +
-                $"but {found.Count} were found. The first instance found will be used, and all others will be destroyed.");
+            Log.Warning($"{Tag} There should never be more than one {nameof(Singleton)} of type {typeof(T).FullName} " +
+                $"in the scene, but {found.Count} were found. " +
+                "The first instance found will be used, and all others will be destroyed.");
         }
         foreach (var extra in found.Skip(1))
             extra.Remove();
