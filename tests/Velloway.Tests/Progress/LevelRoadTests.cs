@@ -1,3 +1,4 @@
+using Velloway.Foundation.Config;
 using Velloway.Progress.Levels;
 using Velloway.Progress.Rewards;
 
@@ -87,6 +88,35 @@ public class LevelRoadTests
     [InlineData(1, "")]
     public void Two_levels_grant_a_feature(int level, string rewards) =>
         Assert.Equal(rewards, string.Join(' ', RewardFactory.Get(level)));
+
+    [Theory]
+    [InlineData("[50, 50]", 2)]
+    [InlineData("[]", 55)]
+    [InlineData("[0, 100]", 55)]
+    [InlineData("[100, -5]", 55)]
+    [InlineData("null", 55)]
+    [InlineData("{\"widths\": 3}", 55)]
+    [InlineData(null, 55)]
+    public void The_road_comes_from_remote_configuration_when_it_is_usable(string? configured, int levels)
+    {
+        using var game = Game.Blank(new()
+        {
+            BeforeBoot = game =>
+            {
+                if (configured is null)
+                    return;
+                string path = Path.Combine(game.Device.DataFolder, ConfigCache.PathOf(ExpRoad.Key));
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, configured);
+            },
+        });
+        var road = new LevelProvider();
+
+        road.Configure(ExpRoad.Remote(), sequence: false, remote: false);
+
+        Assert.Equal(levels, road.Levels.Count);
+        Assert.True(road.Levels.All(level => level.To > level.From));
+    }
 
     static LevelProvider Shipped()
     {

@@ -1,3 +1,5 @@
+using Velloway.Foundation.Config;
+
 namespace Velloway.Progress.Levels;
 
 /// <summary>The widths of the road's bands, level by level, as shipped.</summary>
@@ -21,4 +23,7 @@ public static class ExpRoad
 
     /// <summary>A fresh copy, since configuring a road rewrites its list.</summary>
     public static List<int> Default() => [.. Widths];
+
+    /// <summary>The widths that remote configuration gives, else the shipped ones. The road itself refuses widths it cannot use.</summary>
+    public static List<int> Remote() => RemoteConfigStore.Instance.Get<List<int>?>(Key, null) ?? Default();
 }
