@@ -1,5 +1,3 @@
-using Velloway.Table.Cards;
-
 namespace Velloway.Engine.Rules;
 
 public sealed partial class Logic

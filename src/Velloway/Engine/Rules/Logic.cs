@@ -20,9 +20,4 @@ public sealed partial class Logic(Data data, Func<bool> dealsOneCard)
     static ICardTable? Table => Injector.TryGet<ICardTable>(out var table) ? table : null;
 
     static CardItem? Find(int id) => Table?.GetCardById(id);
-
-    /// <summary>The holder of the pile that a card or holder belongs to.</summary>
-    static CardItem PileOf(CardItem card) => card.RootCard ?? card;
-
-    static bool LiesIn(CardItem card, int pileId) => PileOf(card).Id == pileId;
 }
