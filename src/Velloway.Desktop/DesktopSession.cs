@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using SDL;
+using Velloway.App;
+using Velloway.Foundation;
+using static SDL.SDL3;
+
+namespace Velloway.Desktop;
+
+/// <summary>One run of the program: the window, the game in it, and the loop that steps and draws it.</summary>
+sealed class DesktopSession : IDisposable
+{
+    const ulong NanosecondsPerSecond = 1_000_000_000;
+    const ulong StepNanoseconds = NanosecondsPerSecond / GameTime.StepsPerSecond;
+
+    // After a stall (a debugger, a slow disk), the game jumps ahead rather than racing to catch up.
+    const int MaxStepsPerWake = 5;
+
+    readonly DataFolder folder;
+    readonly DesktopWindow window;
+    readonly DesktopAudio audio;
+    readonly Runtime runtime;
+    readonly EventPump events;
+    readonly List<PosixSignalRegistration> signals = [];
+    volatile bool signalled;
+
+    DesktopSession(CommandLine line)
+    {
+        // The display is looked for before the data folder is touched, so that a machine without one keeps nothing.
+        SDL_SetHint(SDL_HINT_APP_NAME, "Velloway");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"No display to open a window on: {SDL_GetError()}");
+        try
+        {
+            folder = DataFolder.Claim(line.DataFolder ?? DataFolder.DefaultPath);
+        }
+        catch
+        {
+            SDL_Quit();
+            throw;
+        }
+        window = DesktopWindow.Open(line.Size);
+        List<string> notes = [];
+        audio = DesktopAudio.Open(notes.Add);
+        var graphics = window.Surface.Describe();
+        var info = new DeviceInfo(folder.Identifier, line.IsDevelopment)
+        {
+            GraphicsName = graphics.Name,
+            GraphicsVersion = graphics.Version,
+            MaxTextureSize = graphics.MaxTextureSize,
+        };
+        var device = new DesktopDevice(info, window, audio, folder.Path);
+        runtime = new Runtime(device);
+        events = new EventPump(window, device, runtime);
+        Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd());
+        notes.ForEach(Log.Warning);
+        ListenForSignals();
+        Bootstrap.Start(new LaunchOptions(ResolveConfig(line.Config), line.Link));
+    }
+
+    public static DesktopSession Start(CommandLine line) => new(line);
+
+    /// <summary>Steps sixty times a second and draws when something changed, until the player or the system quits.</summary>
+    public int Play()
+    {
+        ulong nextStep = SDL_GetTicksNS();
+        ulong lastDraw = 0;
+        while (!events.QuitRequested && !signalled)
+        {
+            ulong now = SDL_GetTicksNS();
+            events.Pump(nextStep > now ? (int)((nextStep - now) / 1_000_000) : 0);
+            now = SDL_GetTicksNS();
+            for (int steps = 0; now >= nextStep && steps < MaxStepsPerWake; steps++)
+            {
+                Guard(runtime.Step);
+                nextStep += StepNanoseconds;
+            }
+            if (now >= nextStep)
+                nextStep = now + StepNanoseconds;
+
+            ulong frameGap = NanosecondsPerSecond / (ulong)Math.Clamp(GameTime.TargetFrameRate, 1, 1000);
+            if (runtime.NeedsDraw && now - lastDraw >= frameGap)
+            {
+                lastDraw = now;
+                Guard(Draw);
+            }
+        }
+        Log.Info(signalled ? "Asked to stop by the system." : "The player closed the window.");
+        runtime.Quit();
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        signals.ForEach(signal => signal.Dispose());
+        audio.Dispose();
+        window.Dispose();
+        SDL_Quit();
+        folder.Dispose();
+    }
+
+    static string? ResolveConfig(string? config) =>
+        config is null || config.StartsWith("http://", StringComparison.OrdinalIgnoreCase) || config.StartsWith("https://", StringComparison.OrdinalIgnoreCase)
+            ? config
+            : Path.GetFullPath(config);
+
+    void Draw()
+    {
+        var canvas = window.Surface.Begin(window.WindowSize);
+        runtime.Draw(canvas);
+        window.Surface.Present();
+    }
+
+    void Guard(Action action)
+    {
+        runtime.MakeCurrent();
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+
+    // The system's stop request ends the process before SDL reports a quit, unless it is caught here.
+    void ListenForSignals()
+    {
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP])
+        {
+            try
+            {
+                signals.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    context.Cancel = true;
+                    signalled = true;
+                    WakeUp();
+                }));
+            }
+            catch (PlatformNotSupportedException)
+            {
+                // Windows has no SIGHUP; closing the console sends a quit event instead.
+            }
+        }
+    }
+
+    static unsafe void WakeUp()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+}
