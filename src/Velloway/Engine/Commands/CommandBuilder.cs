@@ -74,8 +74,9 @@ public sealed class CommandBuilder(Solitaire solitaire, IManagerBaseCommands man
         new MoveCardSolitCommand(manager, idWho, idWhere, solitaire.GetParentID(idWho)),
         new MoveCardCommand(viewer, idWho, idWhere, idViewParent, anim, includeChild: true));
 
+    /// <summary>Turns a face-down card up; undone, it goes face down again in the view as in the engine.</summary>
     public ICommand CreateUnitaryTurnCardCommand(int idWho) =>
-        new CommandsPair(new TurnCardSolitCommand(manager, idWho), new TurnCardCommand(viewer, idWho, true));
+        new CommandsPair(new TurnCardSolitCommand(manager, idWho), new TurnCardCommand(viewer, idWho, false));
 
     /// <summary>
     /// Commands for a list of contract commands, all made before any runs: a move goes back to what its card lies on in
