@@ -87,13 +87,23 @@ public class LegacyRecordTests
         Assert.True(Settings.GetValue<bool>(Setting.AutoComplete));
     }
 
-    [Fact]
-    public void A_damaged_preference_store_falls_back_to_its_previous_copy()
+    [Theory]
+    [InlineData("{\"Setting\": \"{")]
+    [InlineData("null")]
+    [InlineData(null)]
+    public void A_damaged_or_missing_preference_store_falls_back_to_its_previous_copy(string? damage)
     {
         using var game = Game.Blank();
         Started(game);
         Settings.SetValue(Setting.Sound, false);
-        game.Restart(whileClosed: () => File.WriteAllText(Path.Combine(game.Device.DataFolder, "prefs", "preferences.json"), "{\"Setting\": \"{"));
+        string store = Path.Combine(game.Device.DataFolder, "prefs", "preferences.json");
+        game.Restart(whileClosed: () =>
+        {
+            if (damage is null)
+                File.Delete(store);
+            else
+                File.WriteAllText(store, damage);
+        });
         Started(game);
 
         Assert.False(Settings.GetValue<bool>(Setting.Sound));
