@@ -47,6 +47,25 @@ public class InputTests
     }
 
     [Fact]
+    public void A_press_that_outlives_the_window_s_focus_is_let_go_without_a_click()
+    {
+        using var game = Game.Blank();
+        int clicks = 0;
+        var button = Scene.Add(new Button(() => clicks++).Sized(200, 100));
+        game.Step();
+        var middle = button.Node.ScreenRect.Center;
+
+        game.Press(middle);
+        game.Send(new(DeviceEventKind.FocusLost));
+        Assert.False(button.IsPressed);
+        game.Send(new(DeviceEventKind.FocusGained));
+        game.Release(middle);
+        Assert.Equal(0, clicks);
+        game.ClickAt(middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_control_is_hovered_while_the_mouse_is_over_it_and_not_after_it_leaves()
     {
         using var game = Game.Blank();

@@ -18,11 +18,14 @@ public class StillFrameTests
             new Box(Color.Hex(0xFBF6EA), 24) { Shadow = new(Color.Black.WithAlpha(0.3f), 8, 4) }.Sized(600, 120),
             new Box(Color.Hex(0x1F7A4A), Box.Round).Carrying(new Button()).Sized(420, 110).With(new Label("Play").Fill()),
             new ScrollView(Column(new Label("One").Sized(600, 200), new Label("Two").Sized(600, 200))).Sized(600, 240),
+            new RecyclingList { Source = new Rows() }.Sized(600, 240),
+            new Box(Color.White).Carrying(new TextField(new Label()) { Placeholder = "Name" }).Sized(600, 80),
             new Particles(Coin) { Rate = 10 }.Sized(100),
             new Waiting())));
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         // The pointer rests over the button, so hovering is looked at too.
         game.MovePointer(Scene.Find<Button>()!.Node.ScreenRect.Center);
+        Scene.Find<RecyclingList>()!.Reload();
         for (int frame = 0; frame < 120 || game.Runtime.NeedsDraw; frame++)
         {
             if (game.Runtime.NeedsDraw)
@@ -43,6 +46,20 @@ public class StillFrameTests
 
         Scene.Find<Label>()!.Text = "Something moved";
         Assert.True(game.Runtime.NeedsDraw);
+    }
+
+    sealed class Rows : IListSource
+    {
+        public int CellCount => 100;
+
+        public float CellHeight(int index) => 60;
+
+        public Node CellAt(RecyclingList list, int index)
+        {
+            var cell = list.TakeCell(() => new Label());
+            cell.Get<Label>()!.Text = $"Row {index}";
+            return cell;
+        }
     }
 
     /// <summary>Holds a routine and a tween that have long to go, as a waiting screen does.</summary>
