@@ -100,6 +100,38 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("""{"coins": 2""", File.ReadAllText(Path.Combine(DataFolder, FileStore.DamagedFolder, "preferences.json")));
     }
 
+    [Fact]
+    public void A_file_that_does_not_parse_is_kept_in_the_damaged_folder_before_anything_replaces_it()
+    {
+        var runtime = Boot(new LocalFileSystem());
+        foreach (string damage in (string[])["{\"level\": 3", "[1, 2"])
+        {
+            File.WriteAllText(Path.Combine(DataFolder, Progress), damage);
+            Assert.Null(Disk.Files.ReadJson<Dictionary<string, object>>(Progress));
+            Disk.Files.Write(Progress, New.Progress!);
+            Assert.NotNull(Disk.Files.ReadJson<Dictionary<string, object>>(Progress));
+            Disk.Files.Drain();
+        }
+        runtime.Quit();
+
+        Assert.Equal(New.Progress, File.ReadAllText(Path.Combine(DataFolder, Progress)));
+        Assert.Equal("{\"level\": 3", File.ReadAllText(Path.Combine(DataFolder, FileStore.DamagedFolder, Progress)));
+        Assert.Equal("[1, 2", File.ReadAllText(Path.Combine(DataFolder, FileStore.DamagedFolder, Progress + ".1")));
+        Assert.Equal(2, log.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("damaged")));
+    }
+
+    [Theory]
+    [InlineData("../outside.json")]
+    [InlineData("prefs/../../outside.json")]
+    [InlineData("/tmp/outside.json")]
+    public void A_path_that_leads_out_of_the_data_folder_is_refused(string path)
+    {
+        Boot(new LocalFileSystem());
+        Assert.Throws<ArgumentException>(() => Disk.Files.Write(path, "{}"));
+        Assert.Throws<ArgumentException>(() => Disk.Files.ReadText(path));
+        Assert.Throws<ArgumentException>(() => Disk.Files.Delete(path));
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     int Count()
