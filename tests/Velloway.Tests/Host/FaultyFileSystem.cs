@@ -19,12 +19,19 @@ sealed class FaultyFileSystem : IFileSystem
 
     public int Operations { get; private set; }
 
+    /// <summary>The paths of the files written since it was armed.</summary>
+    public List<string> Written { get; } = [];
+
     public bool HasFaulted { get; private set; }
 
     /// <summary>While set, every write and append fails, as on a full disk.</summary>
     public bool IsFull { get; set; }
 
-    public void Arm(int operation, Fault kind) => (faultAt, fault, Operations) = (operation, kind, 0);
+    public void Arm(int operation, Fault kind)
+    {
+        (faultAt, fault, Operations) = (operation, kind, 0);
+        Written.Clear();
+    }
 
     public void Disarm() => faultAt = null;
 
@@ -36,8 +43,11 @@ sealed class FaultyFileSystem : IFileSystem
 
     public byte[] Read(string path) => Do(() => disk.Read(path));
 
-    public void Write(string path, byte[] contents) =>
-        Do(() => Fill(() => disk.Write(path, contents)), () => disk.Write(path, contents[..(contents.Length / 2)]));
+    public void Write(string path, byte[] contents) => Do(() =>
+    {
+        Fill(() => disk.Write(path, contents));
+        Written.Add(path);
+    }, () => disk.Write(path, contents[..(contents.Length / 2)]));
 
     public void Append(string path, byte[] contents) =>
         Do(() => Fill(() => disk.Append(path, contents)), () => disk.Append(path, contents[..(contents.Length / 2)]));

@@ -88,6 +88,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Writes_to_one_file_in_a_frame_reach_the_disk_as_one_and_reads_see_the_last()
+    {
+        var system = new FaultyFileSystem();
+        var device = new HeadlessDevice(DataFolder) { FileSystem = system };
+        var runtime = Boot(device);
+        system.Arm(int.MaxValue, Fault.Failure);
+        foreach (int level in (int[])[1, 2, 3])
+            Disk.Files.Write(Progress, $"{{\"level\":{level}}}");
+        Assert.Equal("{\"level\":3}", Disk.Files.ReadText(Progress));
+        Assert.Equal(0, system.Operations);
+
+        device.Step(runtime);
+        Assert.Equal("{\"level\":3}", File.ReadAllText(Path.Combine(DataFolder, Progress)));
+        Assert.Single(system.Written, path => PendingWrite.IsTemporary(path) && path.Contains(Progress));
+    }
+
+    [Fact]
     public void Preferences_that_do_not_parse_are_set_aside_and_their_previous_copy_is_used()
     {
         LayDownOldContents();
