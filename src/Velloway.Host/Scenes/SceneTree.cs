@@ -13,7 +13,7 @@ sealed class SceneTree
     readonly List<Component> afterFrameHooks = [];
     readonly Queue<Component> unstarted = new();
     readonly Queue<IElement> doomed = new();
-    readonly HashSet<(Component, Action<Component>)> failing = [];
+    readonly HashSet<(Component Component, Action<Component> Hook)> failing = [];
 
     public SceneTree(Runtime runtime)
     {
@@ -86,10 +86,10 @@ sealed class SceneTree
         }
         frameHooks.RemoveAll(static component => component.IsDestroyed);
         afterFrameHooks.RemoveAll(static component => component.IsDestroyed);
-        failing.RemoveWhere(static hook => hook.Item1.IsDestroyed);
+        failing.RemoveWhere(static failure => failure.Component.IsDestroyed);
     }
 
-    // A hook that fails once usually fails every frame after, and sixty errors a second would push everything else out of the log.
+    // A hook that fails once usually fails in every frame after, and sixty errors a second push all else out of the log.
     void Run(List<Component> components, Action<Component> hook)
     {
         for (int i = 0; i < components.Count; i++)

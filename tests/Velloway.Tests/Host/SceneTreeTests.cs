@@ -7,7 +7,8 @@ public class SceneTreeTests
     {
         using var game = Game.Blank();
         var heard = new List<string>();
-        var tree = new Node("parent").Carrying(new Recorder("parent", heard)).With(new Node("child").Carrying(new Recorder("child", heard)));
+        var tree = new Node("parent").Carrying(new Recorder("parent", heard))
+            .With(new Node("child").Carrying(new Recorder("child", heard)));
         Assert.Empty(heard);
 
         Scene.Add(tree);
@@ -56,7 +57,8 @@ public class SceneTreeTests
         using var game = Game.Blank();
         var from = Scene.Add(new Node("from") { Scale = new(2), Angle = 30 }.Sized(300, 200).Pin(Anchor.BottomLeft, 100, 200));
         var to = Scene.Add(new Node("to") { Scale = new(0.5f), Angle = -45 }.Sized(100).Pin(Anchor.TopRight, -50, -80));
-        var moved = from.AddChild(new Node("moved") { Scale = new(1, 1.5f), Angle = 10, Pivot = new(0.2f, 0.7f) }.Sized(80, 40).Pin(Anchor.Right, -10, 5));
+        var moved = from.AddChild(
+            new Node("moved") { Scale = new(1, 1.5f), Angle = 10, Pivot = new(0.2f, 0.7f) }.Sized(80, 40).Pin(Anchor.Right, -10, 5));
         var before = Corners(moved);
 
         moved.SetParentInPlace(to);
@@ -93,8 +95,8 @@ public class SceneTreeTests
         }
     }
 
-    static Vector2[] Corners(Node node) =>
-        [.. ((Vector2[])[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight]).Select(corner => node.ToScreen(node.Rect.At(corner)))];
+    static Vector2[] Corners(Node node) => [.. ((Vector2[])[Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight])
+        .Select(corner => node.ToScreen(node.Rect.At(corner)))];
 
     sealed class Marker : Component;
 

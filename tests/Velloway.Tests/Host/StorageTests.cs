@@ -5,7 +5,8 @@ public sealed class StorageTests : IDisposable
     const string Progress = "progress.json", Stale = "stale.json", Slot = "saves/slot.json";
 
     static readonly Stored Old = new("""{"level":3,"stars":[1,2,3]}""", "coins=100 name=Ada", StaleExists: true, Slot: null);
-    static readonly Stored New = new("""{"level":4,"stars":[1,2,3,3],"streak":12}""", "coins=250 name=Ada Lovelace", false, """{"slot":1}""");
+    static readonly Stored New =
+        new("""{"level":4,"stars":[1,2,3,3],"streak":12}""", "coins=250 name=Ada Lovelace", StaleExists: false, """{"slot":1}""");
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velloway-store-");
     readonly List<LogEntry> log = [];
@@ -240,7 +241,7 @@ public sealed class StorageTests : IDisposable
         public bool IsInOrder() => Landed.SkipWhile(landed => landed).All(landed => !landed);
 
         public override string ToString() =>
-            $"progress {(Progress == New.Progress ? "new" : "old")}, preferences {Preferences}, stale {(StaleExists ? "kept" : "deleted")}, "
-            + $"slot {(Slot is null ? "absent" : "new")}";
+            $"progress {(Progress == New.Progress ? "new" : "old")}, preferences {Preferences}, "
+            + $"stale {(StaleExists ? "kept" : "deleted")}, slot {(Slot is null ? "absent" : "new")}";
     }
 }

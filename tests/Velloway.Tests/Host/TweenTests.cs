@@ -4,7 +4,8 @@ namespace Velloway.Tests.Host;
 
 public class TweenTests
 {
-    public static TheoryData<string> Easings => [.. typeof(Ease).GetFields(BindingFlags.Public | BindingFlags.Static).Select(easing => easing.Name)];
+    public static TheoryData<string> Easings =>
+        [.. typeof(Ease).GetFields(BindingFlags.Public | BindingFlags.Static).Select(easing => easing.Name)];
 
     [Theory]
     [MemberData(nameof(Easings))]

@@ -34,6 +34,11 @@ static class WidgetSheets
     static readonly Sprite Ring = Sprite.Paint("ring", 200, 200, canvas =>
         canvas.Stroke(Sketch.Circle(100, 100, 86), Ink.Linear(0, 0, 0, 200, Main.Lighter(0.25f), Main.Darker(0.2f)), 24));
 
+    static readonly Sprite[] EmblemsInTurn =
+    [
+        Emblems.Coin, Emblems.Gift, Emblems.DailyStar, Emblems.Crown, Emblems.Hint, Emblems.MagicWand, Emblems.ChestClosed, Emblems.Laurel,
+    ];
+
     static readonly Lazy<SKImage> AtOnce = new(() => Render(1)), AtTwice = new(() => Render(2));
 
     public static Sheet AtOneX => Of(AtOnce, 1);
@@ -43,7 +48,8 @@ static class WidgetSheets
     static Sheet Of(Lazy<SKImage> image, int scale)
     {
         var size = Window * scale;
-        var sprite = Sprite.Paint($"widgets at {scale}x", size.X, size.Y, canvas => canvas.DrawImage(image.Value, 0, 0, SKSamplingOptions.Default));
+        var sprite = Sprite.Paint($"widgets at {scale}x", size.X, size.Y,
+            canvas => canvas.DrawImage(image.Value, 0, 0, SKSamplingOptions.Default));
         return new(scale == 1 ? "widgets" : $"widgets-{scale}x", [sprite], 1, (int)size.X) { Backdrop = Header };
     }
 
@@ -103,7 +109,8 @@ static class WidgetSheets
             new Picture(Suits.Icon(Suits.Diamonds)).Tinted(Reward.Darker(0.1f)).Sized(72)).Spaced(18).Tall(88),
         Row(
             new Picture(Frame) { Fit = PictureFit.Sliced }.Sized(96, 96),
-            new Picture(Frame) { Fit = PictureFit.Sliced }.Sized(228, 96).With(Text("nine-slice", 28, Charcoal).Fill())).Spaced(18).Tall(96),
+            new Picture(Frame) { Fit = PictureFit.Sliced }.Sized(228, 96).With(Text("nine-slice", 28, Charcoal).Fill()))
+            .Spaced(18).Tall(96),
         new Box(Rule, Box.Round).Tall(40).With(new Picture(Bar) { Fit = PictureFit.Stretch, FillAmount = 0.62f }.Fill()),
         Row(
             new Picture(Ring) { Fit = PictureFit.Stretch }.Tinted(Rule).Sized(120).With(
@@ -118,7 +125,8 @@ static class WidgetSheets
             .Aligned(Anchor.TopLeft).Tall(110),
         Row(
             new Box(Secondary, 10) { IsHollow = true, OutlineWidth = 2 }.Sized(200, 60).With(
-                new Label("Shrinks to fit") { FontSize = 44, Wraps = false, MinScale = 0.4f }.Tinted(Charcoal).Fill(new Insets(10, 4, 10, 4))),
+                new Label("Shrinks to fit") { FontSize = 44, Wraps = false, MinScale = 0.4f }.Tinted(Charcoal)
+                    .Fill(new Insets(10, 4, 10, 4))),
             Text("a long line in a short box", 24, Secondary).Aligned(Anchor.Left)).Spaced(16).Tall(60),
         Text("""Red <sprite name="hearts"> on black <sprite name="spades">""", 36, Charcoal, Font.Bold).Tall(52),
         Text("""Then <sprite name="diamonds"> and <sprite name="clubs"> in line""", 28, Secondary).Tall(40),
@@ -171,9 +179,6 @@ static class WidgetSheets
             Palette = [Reward, Ivory, Reward.Lighter(0.4f)],
         }.DockBottom(10, new Insets(60, 0, 60, 16))));
 
-    static readonly Sprite[] EmblemsInTurn =
-        [Emblems.Coin, Emblems.Gift, Emblems.DailyStar, Emblems.Crown, Emblems.Hint, Emblems.MagicWand, Emblems.ChestClosed, Emblems.Laurel];
-
     static Label Text(string text, float size, Color color, Font? font = null) =>
         new Label(text) { FontSize = size, Font = font ?? Font.Regular }.Tinted(color);
 
@@ -219,7 +224,11 @@ static class WidgetSheets
         }
 
         static Node Cell() => new Box(Color.Clear, 10).With(
-            Row(new Picture(Emblems.Level).Sized(48), Text("", 28, Charcoal).Aligned(Anchor.Left), Spacer(), Text("", 26, Secondary).Aligned(Anchor.Right))
+            Row(
+                new Picture(Emblems.Level).Sized(48),
+                Text("", 28, Charcoal).Aligned(Anchor.Left),
+                Spacer(),
+                Text("", 26, Secondary).Aligned(Anchor.Right))
                 .Spaced(14).Padded(new Insets(12, 0, 16, 0)).Fill());
     }
 }
