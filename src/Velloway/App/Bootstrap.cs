@@ -1,4 +1,5 @@
 using Velloway.Foundation;
+using Velloway.Foundation.Startup;
 
 namespace Velloway.App;
 
@@ -9,6 +10,8 @@ public static class Bootstrap
     {
         Prepare(options);
         Scene.Add(BootScene.Build());
+        // A top-level node of its own, so that the services outlive the boot scene.
+        Scene.Add(StartupList.Build());
     }
 
     /// <summary>Everything that is there before the first scene.</summary>
@@ -16,6 +19,8 @@ public static class Bootstrap
     {
         Injector.Set(options);
         MainThread.Setup();
+        TimeProfiler.Start();
         WindowCatalog.Register();
+        StageScene.Register();
     }
 }

@@ -16,11 +16,5 @@ static class DialogShots
             new WS<(string, string)>(("Daily challenge", "Today's deal is won. A new one waits for you tomorrow."))))),
     ];
 
-    static void Show(Game game, Action<WindowManagerNext> open)
-    {
-        var manager = new WindowManagerNext();
-        Scene.Add(new Layer().With(manager.Node));
-        game.Step();
-        open(manager);
-    }
+    static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());
 }
