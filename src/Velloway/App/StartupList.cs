@@ -1,5 +1,6 @@
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Settings;
+using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Progress.Player;
 
@@ -22,6 +23,8 @@ static class StartupList
         ];
         var boot = new Node("Boot").With(entries.Select(entry => entry.Source));
         boot.Add(new ExtensionInstaller { Installers = entries, CriticalServices = Critical, PrepareStoredState = PrepareStoredState });
+        var sound = new Sound();
+        boot.AddChild(new Node("Sound").Carrying(sound, new SoundInstaller(sound), new SoundLocator()));
         return boot;
     }
 
