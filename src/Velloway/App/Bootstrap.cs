@@ -1,4 +1,5 @@
 using Velloway.Foundation;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
 
@@ -16,5 +17,6 @@ public static class Bootstrap
     {
         Injector.Set(options);
         MainThread.Setup();
+        SkinArtCatalog.Register();
     }
 }
