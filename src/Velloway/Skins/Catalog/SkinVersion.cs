@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json;
 
 namespace Velloway.Skins.Catalog;
 
@@ -19,6 +20,7 @@ public sealed class SkinVersion
     public List<SkinItem> Library { get; set; } = [];
 
     /// <summary>Whether it can stand as the live catalog: a catalog without pictures would leave every table blank.</summary>
+    [JsonIgnore]
     public bool IsUsable => Version > 0 && Library.Count > 0;
 
     public bool TryGetSkinItem(string groupName, string key, [NotNullWhen(true)] out SkinItem? item) =>
