@@ -9,6 +9,6 @@ public sealed class DownloadableReleaseHandler : Component
     protected override void OnDestroy()
     {
         if (Handler is not null)
-            ShippedAssets.Current.Release(Handler);
+            DownloadableAssets.Current.Release(Handler);
     }
 }

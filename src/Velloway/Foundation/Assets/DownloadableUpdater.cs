@@ -19,7 +19,7 @@ public sealed class DownloadableUpdater : Component
     /// <summary>The catalogs that the last check found updates for.</summary>
     public IReadOnlyList<string> NeedUpdateCatalogs => needUpdateCatalogs;
 
-    static IDownloadableAssets System => ShippedAssets.Current;
+    static IDownloadableAssets System => DownloadableAssets.Current;
 
     public void StartCheckUpdate()
     {

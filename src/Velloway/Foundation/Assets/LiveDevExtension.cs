@@ -18,7 +18,7 @@ public sealed class LiveDevExtension : IEssentialService
     IEnumerable<Wait> Preload()
     {
         yield return Wait.Frame;
-        var system = ShippedAssets.Current;
+        var system = DownloadableAssets.Current;
         var download = system.DownloadDependencies(PreloadLabel);
         yield return download;
         system.Release(download);

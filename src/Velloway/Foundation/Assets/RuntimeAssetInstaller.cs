@@ -17,6 +17,8 @@ public sealed class RuntimeAssetInstaller : IEssentialService
 
     public string Name => nameof(RuntimeAssetInstaller);
 
+    static AssetService Service => AssetService.I ?? throw new InvalidOperationException("The skin catalog has not been set up.");
+
     public void Init()
     {
         // An error leaves the service unready on purpose: the boot's time-out for it takes over.
@@ -41,8 +43,6 @@ public sealed class RuntimeAssetInstaller : IEssentialService
             Log.Error($"[{Tag}] :: {error}");
         }
     }
-
-    static AssetService Service => AssetService.I ?? throw new InvalidOperationException("The skin catalog has not been set up.");
 
     void OnBackground(Sprite? sprite)
     {

@@ -8,19 +8,6 @@ namespace Velloway.Foundation.Assets;
 /// </summary>
 public sealed class ShippedAssets : IDownloadableAssets
 {
-    /// <summary>The system registered with the <see cref="Injector"/>, else this one, registered on first use.</summary>
-    public static IDownloadableAssets Current
-    {
-        get
-        {
-            if (Injector.TryGet<IDownloadableAssets>(out var given))
-                return given;
-            var shipped = new ShippedAssets();
-            Injector.Set<IDownloadableAssets>(shipped);
-            return shipped;
-        }
-    }
-
     public AssetOperation Initialize() => Succeeded(new AssetOperation());
 
     public AssetOperation<IReadOnlyList<string>> CheckForCatalogUpdates()
