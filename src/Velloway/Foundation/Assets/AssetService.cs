@@ -30,6 +30,7 @@ public sealed partial class AssetService
     /// <summary>Raised with a group's name whenever its active item may have changed.</summary>
     public event Action<string>? OnSkinChanged;
 
+    /// <summary>Whether a live catalog exists, which it does from the moment the service does, to the end of the run.</summary>
     public bool Ready => true;
 
     /// <summary>The first call makes the service; each later one (a new skin pack) merges into it.</summary>
