@@ -1,5 +1,6 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
 
@@ -20,6 +21,7 @@ public static class Bootstrap
         Injector.Set(options);
         MainThread.Setup();
         TimeProfiler.Start();
+        SkinArtCatalog.Register();
         WindowCatalog.Register();
         StageScene.Register();
     }
