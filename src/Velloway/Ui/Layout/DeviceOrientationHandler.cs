@@ -56,7 +56,7 @@ public sealed class DeviceOrientationHandler : Component
     public static bool IsTabletScreen(Vector2 size, float dpi)
     {
         float diagonal = MathF.Sqrt(MathF.Pow(size.X / dpi, 2) + MathF.Pow(size.Y / dpi, 2));
-        int (longer, shorter) = ((int)MathF.Max(size.X, size.Y), (int)MathF.Min(size.X, size.Y));
+        var (longer, shorter) = ((int)MathF.Max(size.X, size.Y), (int)MathF.Min(size.X, size.Y));
         int quotient = shorter == 0 ? 0 : longer / shorter;
         return diagonal > TabletDiagonalInches && quotient < TabletMaxSideQuotient;
     }
