@@ -98,9 +98,9 @@ public sealed class DeviceOrientationHandler : Component
             WindowManagerNext.OrientationHandler = null;
     }
 
-    OrientationType Setting => settings.GetValue<OrientationType>(Foundation.Settings.Setting.Orientation);
+    OrientationType Chosen => settings.GetValue<OrientationType>(Setting.Orientation);
 
-    DeviceOrientation WantedOrientation() => Setting switch
+    DeviceOrientation WantedOrientation() => Chosen switch
     {
         OrientationType.Portrait => DeviceOrientation.PortraitUpsideDown,
         OrientationType.Landscape => DeviceOrientation.LandscapeLeft,
@@ -110,7 +110,7 @@ public sealed class DeviceOrientationHandler : Component
     void Apply(DeviceOrientation orientation)
     {
         localTimer = 0;
-        switch (Setting)
+        switch (Chosen)
         {
             case OrientationType.Landscape:
                 CurrentOrientation = DeviceOrientation.LandscapeLeft;

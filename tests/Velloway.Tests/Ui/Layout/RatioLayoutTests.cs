@@ -50,6 +50,7 @@ public class RatioLayoutTests
     [Theory]
     [InlineData(false, 0, 0, 30, 40)]
     [InlineData(true, 4, 0, 100, 1)]
+    [InlineData(true, 0, 6, 1, 50)]
     public void An_element_takes_its_minimum_size_from_the_values_or_as_shares_of_its_target(
         bool rated, float minWidth, float minHeight, float expectedWidth, float expectedHeight)
     {
@@ -161,5 +162,18 @@ public class RatioLayoutTests
         game.Step(3);
 
         Assert.Equal(new Vector2(referenceWidth, referenceHeight), layer.ReferenceSize);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1200)]
+    [InlineData(960, 540, 1700)]
+    public void A_row_is_at_least_as_wide_as_its_layout_s_orientation_asks(float width, float height, float minWidth)
+    {
+        using var game = Boot(width, height);
+        Scene.Add(new DeviceOrientationHandler());
+        var row = Scene.Add(Row().Carrying(new LayoutResolution()));
+        game.Step(2);
+
+        Assert.Equal(minWidth, row.Node.Sizing.MinWidth);
     }
 }
