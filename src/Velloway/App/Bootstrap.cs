@@ -16,5 +16,6 @@ public static class Bootstrap
     {
         Injector.Set(options);
         MainThread.Setup();
+        WindowCatalog.Register();
     }
 }

@@ -1,5 +1,3 @@
-using Velloway.Ui.Windows;
-
 namespace Velloway.Tests.Ui.Windows;
 
 /// <summary>A blank game with a window manager and a few windows whose templates it can load.</summary>

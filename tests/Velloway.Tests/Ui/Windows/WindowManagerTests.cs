@@ -1,5 +1,3 @@
-using Velloway.Ui.Windows;
-
 namespace Velloway.Tests.Ui.Windows;
 
 public class WindowManagerTests

@@ -1,0 +1,89 @@
+using Velloway.Engine.Model;
+
+namespace Velloway.Table.Cards;
+
+/// <summary>
+/// A card on the table, and a node of the piles that the rules walk: it lies on one card or pile holder and carries at most
+/// one card. A holder is a card item with <see cref="IsRoot"/> set, a negative id and no rank or suit.
+/// </summary>
+public sealed partial class CardItem : Component
+{
+    /// <summary>Seconds that a card takes to turn over.</summary>
+    public const float FlipTime = 0.25f;
+
+    public const int NoRankOrSuit = -1;
+
+    public bool IsRoot { get; set; }
+
+    public bool IsTableau { get; set; }
+
+    public bool IsFoundation { get; set; }
+
+    /// <summary>Set on both the face-down deck and the waste.</summary>
+    public bool IsDeck { get; set; }
+
+    /// <summary>A holder's place within its zone in the debug records.</summary>
+    public int DebugZoneIndex { get; set; }
+
+    /// <summary>When set, the face is taken from this skin instead of the active one.</summary>
+    public string CustomSkinFace { get; set; } = "";
+
+    public string CustomSkinBack { get; set; } = "";
+
+    /// <summary>Where a card lying on this one rests, in this card's space; the pile's fan layout writes it.</summary>
+    public Vector2 ChildOffset { get; set; }
+
+    public int Id { get; private set; }
+
+    public bool IsOpened { get; set; }
+
+    public int Suit { get; private set; } = NoRankOrSuit;
+
+    public int Rank { get; private set; } = NoRankOrSuit;
+
+    /// <summary>The card lying on this one.</summary>
+    public CardItem? ChildCard { get; set; }
+
+    /// <summary>The card or holder that this one lies on; none on a holder or a card not placed.</summary>
+    public CardItem? ParentCard { get; set; }
+
+    /// <summary>The holder of this card's pile; none on a holder.</summary>
+    public CardItem? RootCard { get; set; }
+
+    public CardHeader? CardHeader => Node.Get<CardHeader>();
+
+    public bool Ace => Rank == Card.Ace;
+
+    public bool King => Rank == Card.King;
+
+    /// <summary>A holder's suit is neither red nor black.</summary>
+    public bool IsRedSuit => Suit is >= 0 and <= Card.RedSuitRange;
+
+    public bool IsBlackSuit => Suit is > Card.RedSuitRange and <= LastSuit;
+
+    /// <summary>A card with no root, such as a holder, answers for its own id.</summary>
+    public bool IsInFoundationStack => ContainerTypeHelper.IsContainer(PileId, ContainerType.Foundation);
+
+    public bool IsInTableauStack => ContainerTypeHelper.IsContainer(PileId, ContainerType.Community);
+
+    [MemberNotNullWhen(true, nameof(ChildCard))]
+    public bool HasChildCard => ChildCard is not null;
+
+    [MemberNotNullWhen(true, nameof(ParentCard))]
+    public bool HasParentCard => ParentCard is not null;
+
+    [MemberNotNullWhen(true, nameof(RootCard))]
+    public bool HasRootedCard => RootCard is not null;
+
+    int PileId => (RootCard ?? this).Id;
+
+    public void InitCard(int id, bool isOpen, int suit, int rank)
+    {
+        (Id, IsOpened, Suit, Rank) = (id, isOpen, suit, rank);
+        CardHeader?.Init(id, this);
+        Rename();
+    }
+
+    /// <summary>The object's name, which says who the card is and which side it shows.</summary>
+    public void Rename() => Node.Name = $"Card: {GetDescription(false, true)} ({Id})";
+}

@@ -1,0 +1,46 @@
+namespace Velloway.Ui.Kit;
+
+/// <summary>Where a dialog's dim and panel are, so that its entrance and exit can move them.</summary>
+public sealed class DialogFrame(Node dim, Node panel, Label title) : Component
+{
+    public Node Dim => dim;
+
+    public Node Panel => panel;
+
+    /// <summary>The title in the header.</summary>
+    public Label Title => title;
+}
+
+/// <summary>
+/// The shared frame of every dialog: a dim over the table, and a centred ivory panel with a dark header that holds the
+/// title and a way out. A window's template is a few lines over it.
+/// </summary>
+public static class Dialog
+{
+    const float HeaderHeight = 168;
+    const float TitleMargin = 150;
+    const float CloseMargin = 26;
+    const float RuleHeight = 6;
+
+    /// <summary>Builds a dialog whose root carries the window; <paramref name="body"/> fills the panel below the header.</summary>
+    /// <param name="onClose">The cross in the header, or none for a dialog that must be answered.</param>
+    public static T Create<T>(string title, Func<T, IEnumerable<Node>> body, Action<T>? onClose = null) where T : Window, new()
+    {
+        var window = new T();
+        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim));
+        var titleLabel = Text.Title(title);
+        var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header)).With(
+            titleLabel.Named("Title").Fill(Insets.Symmetric(TitleMargin, 0)),
+            new Node("Rule").DockBottom(RuleHeight).Carrying(new Box(Theme.Brass)));
+        if (onClose is not null)
+            header.AddChild(Buttons.Close(() => onClose(window)).CenterAt(Anchor.Right, x: -CloseMargin - Theme.IconButtonSize / 2));
+        var panel = Column(header, Column(body(window)).Padded(Theme.PanelPadding).Spaced(Theme.WideGap).Named("Body"))
+            .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
+            .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
+        var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
+        return new Node(typeof(T).Name).Fill().Carrying(window, new DialogFrame(dim, panel, titleLabel)).With(dim, frame).Get<T>()!;
+    }
+
+    public static DialogFrame FrameOf(Window window) =>
+        window.Node.Get<DialogFrame>() ?? throw new InvalidOperationException($"{window.GetType().Name} is not built on the dialog frame.");
+}

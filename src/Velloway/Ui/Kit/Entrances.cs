@@ -1,0 +1,35 @@
+namespace Velloway.Ui.Kit;
+
+/// <summary>How windows come in. Each is written once, and a window names the one it uses.</summary>
+public static class Entrances
+{
+    public const float Quick = 0.4f;
+    public const float Gentle = 0.5f;
+
+    /// <summary>Below the screen, where a rising window starts and a sinking one ends.</summary>
+    public const float BelowScreen = -4000;
+
+    /// <summary>The whole window fades in while its content grows from nothing, easing out.</summary>
+    public static Tween Grow(Node group, Node content) => Tween.Value(group, 0, 1, Quick, t =>
+    {
+        content.Scale = new(t);
+        group.Opacity = t;
+    }).Eased(Ease.OutCubic);
+
+    /// <summary>The dim settles in while the panel pops up from nothing and overshoots a little.</summary>
+    public static Tween PopIn(Node dim, Node panel, float dimOpacity = 0.7f) => Tween.Together(
+        dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
+        panel.ScaleTo(1, Gentle).From(0).Eased(Ease.OutBack));
+
+    /// <summary>The dim fades in while the panel rises from below the screen and settles.</summary>
+    public static Tween RiseIn(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(1, Quick).From(0),
+        panel.SlideToY(panel.Offset.Y, Quick).From(BelowScreen).Eased(Ease.OutBack));
+
+    /// <summary>A dialog on the shared frame, popping in.</summary>
+    public static Tween DropIn(Window window)
+    {
+        var frame = Dialog.FrameOf(window);
+        return PopIn(frame.Dim, frame.Panel, dimOpacity: 1);
+    }
+}

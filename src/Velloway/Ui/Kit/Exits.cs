@@ -1,0 +1,29 @@
+namespace Velloway.Ui.Kit;
+
+/// <summary>How windows go, each the mirror of an entrance.</summary>
+public static class Exits
+{
+    /// <inheritdoc cref="Entrances.Grow"/>
+    public static Tween Shrink(Node group, Node content) => Tween.Value(group, 1, 0, Entrances.Quick, t =>
+    {
+        content.Scale = new(t);
+        group.Opacity = t;
+    }).Eased(Ease.OutCubic);
+
+    /// <summary>The dim fades while the panel shrinks away, pulling in first.</summary>
+    public static Tween PopOut(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        panel.ScaleTo(0, Entrances.Gentle).Eased(Ease.InBack));
+
+    /// <summary>The dim fades while the panel sinks below the screen.</summary>
+    public static Tween SinkOut(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Quick),
+        panel.SlideToY(Entrances.BelowScreen, Entrances.Quick));
+
+    /// <summary>A dialog on the shared frame, popping out.</summary>
+    public static Tween DropOut(Window window)
+    {
+        var frame = Dialog.FrameOf(window);
+        return PopOut(frame.Dim, frame.Panel);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Velloway.Ui.Kit;
+
+/// <summary>
+/// Every colour, text size, radius and spacing of the interface. Windows take their look from here, never from numbers
+/// of their own. Lengths are layout units: a portrait screen is about 1200 across.
+/// </summary>
+public static class Theme
+{
+    public static readonly Color Felt = Color.Hex(0x176043);
+    public static readonly Color FeltText = Color.Hex(0xFBF6EA);
+    public static readonly Color Panel = Color.Hex(0xFBF6EA);
+    public static readonly Color PanelText = Color.Hex(0x1E2A32);
+    public static readonly Color SecondaryText = Color.Hex(0x55636B);
+    public static readonly Color Header = Color.Hex(0x12403A);
+    public static readonly Color HeaderText = Color.Hex(0xFBF6EA);
+    public static readonly Color MainButton = Color.Hex(0x1F7A4A);
+    public static readonly Color MainButtonText = Color.White;
+    public static readonly Color Reward = Color.Hex(0xE8B84A);
+    public static readonly Color RewardText = Color.Hex(0x1E2A32);
+    public static readonly Color Card = Color.Hex(0xFFFDF8);
+    public static readonly Color CardRed = Color.Hex(0xC21F2B);
+    public static readonly Color CardBlack = Color.Hex(0x1E2A32);
+    public static readonly Color Brass = Color.Hex(0xC99A3B);
+    public static readonly Color Danger = Color.Hex(0xB0303A);
+
+    /// <summary>What lies over the table behind a pop-up.</summary>
+    public static readonly Color Dim = Color.Hex(0x06140F).WithAlpha(0.62f);
+
+    /// <summary>A hairline between parts of a panel.</summary>
+    public static readonly Color Rule = Color.Hex(0x1E2A32).WithAlpha(0.12f);
+
+    public const float TitleSize = 76;
+    public const float HeadingSize = 58;
+    public const float BodySize = 48;
+    public const float CaptionSize = 38;
+    public const float ButtonTextSize = 50;
+
+    public const float PanelRadius = 44;
+    public const float ButtonRadius = Box.Round;
+    public const float BadgeRadius = Box.Round;
+
+    public const float Gap = 24;
+    public const float WideGap = 48;
+    public const float PanelPadding = 56;
+
+    public const float ButtonHeight = 132;
+    public const float ButtonMinWidth = 300;
+    public const float IconButtonSize = 124;
+
+    /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
+    public const float DialogWidth = 1000;
+
+    /// <summary>The room kept between a dialog and the screen's edges.</summary>
+    public const float ScreenMargin = 48;
+
+    public static readonly Shadow PanelShadow = new(Color.Black.WithAlpha(0.45f), Blur: 28, Drop: 14);
+    public static readonly Shadow ButtonShadow = new(Color.Black.WithAlpha(0.3f), Blur: 8, Drop: 6);
+    public static readonly Shadow TextOnFeltShadow = new(Color.Black.WithAlpha(0.35f), Blur: 0, Drop: 3);
+}

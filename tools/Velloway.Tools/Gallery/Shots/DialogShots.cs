@@ -1,0 +1,26 @@
+using Velloway.Harness;
+using Velloway.Ui.Dialogs;
+
+namespace Velloway.Tools.Gallery.Shots;
+
+/// <summary>The common dialogs, each over the table as a player meets it.</summary>
+static class DialogShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("dialog-confirm", game => Show(game, manager => manager.Show<ConfirmableWindow>(new ConfirmableWindowSettings(
+            OkYesNoScreen.Modes.YesNo, "Start a new game?", "The deal in progress will count as a loss.", true, null, null)))),
+        new("dialog-ok", game => Show(game, manager => manager.Show<ConfirmableWindow>(new ConfirmableWindowSettings(
+            OkYesNoScreen.Modes.Ok, "Draw three", "The new rule starts with the next deal.", false, null, null)))),
+        new("dialog-message", game => Show(game, manager => manager.Show<DialogPopUpWindow>(
+            new WS<(string, string)>(("Daily challenge", "Today's deal is won. A new one waits for you tomorrow."))))),
+    ];
+
+    static void Show(Game game, Action<WindowManagerNext> open)
+    {
+        var manager = new WindowManagerNext();
+        Scene.Add(new Layer().With(manager.Node));
+        game.Step();
+        open(manager);
+    }
+}
