@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Velloway.Engine.Deals;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Daily.Results;
 using MedalType = Velloway.Foundation.Settings.GameSettings.MedalType;
@@ -160,5 +161,22 @@ public class DailyResultsTests
         Assert.Equal((Clock.Today, 1, true), (read.DateTime, read.CalendarTryEarnPoints, read.IsToday()));
         game.Step(GameTime.StepsPerSecond * 61);
         Assert.False(read.IsToday());
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0, 0)]
+    [InlineData(true, 2024, 2, 29)]
+    public void A_challenge_s_deal_carries_its_day_or_today_and_the_chosen_draw_rule(bool drawOne, int year, int month, int day)
+    {
+        using var game = Game.Blank();
+        game.Device.Clock.SetLocalNow(new DateTime(2024, 3, 31, 18, 0, 0));
+        Injector.Get<SettingsModel>().SetValue(Setting.DealOneCard, drawOne);
+        var date = year == 0 ? DateTime.MinValue : new DateTime(year, month, day);
+
+        var deal = CalendarHelper.GetCalendarGame(GameSettings.Instance, date);
+        var payload = JsonConvert.DeserializeObject<DailyChallengesPayload>(deal.Payload!)!;
+
+        Assert.Equal((SolitaireMode.DailyChallenges, drawOne, 0), (deal.Mode, deal.IsOneCardSet, deal.Seed));
+        Assert.Equal((year == 0 ? Clock.Today : date, 1), (payload.DateTime, payload.CalendarTryEarnPoints));
     }
 }
