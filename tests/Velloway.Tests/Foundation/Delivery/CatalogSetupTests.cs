@@ -1,5 +1,5 @@
-using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Delivery;
 using Velloway.Skins.Catalog;
 
 namespace Velloway.Tests.Foundation.Delivery;
