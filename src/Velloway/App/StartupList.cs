@@ -1,4 +1,5 @@
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
@@ -9,7 +10,8 @@ namespace Velloway.App;
 /// <summary>The services that the boot starts, what each waits for, and which of them the play scene cannot do without.</summary>
 static class StartupList
 {
-    const ServiceMask Critical = ServiceMask.EngineServices | ServiceMask.RemoteConfigManager;
+    // The catalog is critical: the play scene waits for the asset service, which exists only once the catalog is set up.
+    const ServiceMask Critical = ServiceMask.EngineServices | ServiceMask.RemoteConfigManager | ServiceMask.DownloadableService;
 
     public static Node Build()
     {
@@ -17,19 +19,34 @@ static class StartupList
         [
             Entry("Engine services", ServiceMask.EngineServices, new EngineServicesInitializer()),
             Entry("Remote configuration", ServiceMask.RemoteConfigManager, new RemoteConfigStore(), guard: ServiceMask.EngineServices),
+            Entry("Skin catalog", ServiceMask.DownloadableService, new DownloadableServiceInitializer(), guard: ServiceMask.RemoteConfigManager),
+            Entry("Table pictures", ServiceMask.RuntimeAssetInstaller, new RuntimeAssetInstaller(), guard: ServiceMask.DownloadableService),
+            Entry("Preload", ServiceMask.LiveDevInstaller, new LiveDevExtension(), guard: ServiceMask.DownloadableService),
             Entry("Game play", ServiceMask.GamePlayInstaller, new GamePlayInstaller()),
             Entry("Push messages", ServiceMask.PushMessages, new PushMessagesExtension()),
             Entry("Notification permission", ServiceMask.PushNotificationAuthRequest, new PushNotificationAuthRequest()),
         ];
         var boot = new Node("Boot").With(entries.Select(entry => entry.Source));
-        boot.Add(new ExtensionInstaller { Installers = entries, CriticalServices = Critical, PrepareStoredState = PrepareStoredState });
+        boot.Add(new ExtensionInstaller
+        {
+            Installers = entries,
+            CriticalServices = Critical,
+            PrepareStoredState = PrepareStoredState,
+            IsAssetServiceReady = () => AssetService.I?.Ready == true,
+        });
         var sound = new Sound();
         boot.AddChild(new Node("Sound").Carrying(sound, new SoundInstaller(sound), new SoundLocator()));
         return boot;
     }
 
-    static ServiceInstaller Entry(string key, ServiceMask bit, Component service, ServiceMask guard = ServiceMask.None) =>
-        new() { Key = key, Service = bit, Guard = guard, Source = new Node(key).Carrying(service) };
+    static ServiceInstaller Entry(string key, ServiceMask bit, IEssentialService service, ServiceMask guard = ServiceMask.None) => new()
+    {
+        Key = key,
+        Service = bit,
+        Guard = guard,
+        Source = service is Component component ? new Node(key).Carrying(component) : new Node(key),
+        Essential = service,
+    };
 
     static void PrepareStoredState()
     {

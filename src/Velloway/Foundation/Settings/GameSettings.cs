@@ -1,3 +1,5 @@
+using Velloway.Foundation.Delivery;
+
 namespace Velloway.Foundation.Settings;
 
 /// <summary>
@@ -83,8 +85,8 @@ public sealed class GameSettings
     public bool IsSocial { get; set; }
 
     /// <summary>
-    /// Chooses an item of a skin group, adding the group when it has none yet. Nothing is stored: the caller writes
-    /// the record with <see cref="PlayerPrefAPI.Set"/> afterwards.
+    /// Chooses an item of a skin group, adding the group when it has none yet, and shows it. Nothing is stored: the
+    /// caller writes the record with <see cref="PlayerPrefAPI.Set"/> afterwards.
     /// </summary>
     public void SkinSelect(string groupName, string reference)
     {
@@ -92,5 +94,6 @@ public sealed class GameSettings
         if (choice is null)
             SkinSettings.Add(choice = new SkinConfig { GroupName = groupName });
         choice.Reference = reference;
+        AssetService.I?.SetActive(groupName, reference);
     }
 }
