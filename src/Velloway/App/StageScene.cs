@@ -1,4 +1,5 @@
 using Velloway.Foundation.Startup;
+using Velloway.Skins.TableBackground;
 
 namespace Velloway.App;
 
@@ -8,5 +9,6 @@ static class StageScene
     public static void Register() => Assets.AddTemplate(ExtensionInstaller.StageScene, Build);
 
     static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
+        new Node("Background").Carrying(new BackgroundView()),
         new Layer().With(new Node("Windows").Carrying(new WindowManagerNext())));
 }
