@@ -9,6 +9,7 @@ public sealed class CollapsingGroup : Component
     public const string ShortCurveError = "collapsingCurve has less than 2 points";
 
     Vector2 contentContainerSize0;
+    float? preferredHeight;
     Node? parentLayout;
     ScrollView? parentScrollRect;
     Routine? routine;
@@ -67,6 +68,7 @@ public sealed class CollapsingGroup : Component
     protected override void OnCreate()
     {
         parentLayout = Node.Parent;
+        preferredHeight = ContentContainer.Sizing.Height;
         ButtonCollapse?.Clicked += Toggle;
         var keys = CollapsingCurve.Keys;
         if (keys.Count < 2)
@@ -179,7 +181,7 @@ public sealed class CollapsingGroup : Component
     /// <summary>A height to hold, or none to take the height that the content asks for.</summary>
     void FitHeight(float? height)
     {
-        ContentContainer.Sizing = ContentContainer.Sizing with { Height = height };
+        ContentContainer.Sizing = ContentContainer.Sizing with { Height = height ?? preferredHeight };
         ContentContainer.Height = height ?? contentContainerSize0.Y;
     }
 

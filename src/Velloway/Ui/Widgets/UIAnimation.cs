@@ -130,8 +130,9 @@ public sealed class UIAnimation : Component
         if (!IsPlaying)
             return;
         ElapsedTime += GameTime.Delta;
-        ApplyAt(ElapsedTime);
-        if (ElapsedTime < Duration - Tolerance)
+        bool isOver = ElapsedTime >= Duration - Tolerance;
+        ApplyAt(isOver ? MathF.Max(ElapsedTime, Duration) : ElapsedTime);
+        if (!isOver)
             return;
         IsPlaying = false;
         switch (Loop)
