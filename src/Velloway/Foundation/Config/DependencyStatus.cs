@@ -1,0 +1,7 @@
+namespace Velloway.Foundation.Config;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace Velloway.Foundation.Config;
+
+public enum FetchStatus
+{
+    NoFetchYet,
+    Success,
+    Failure,
+}
