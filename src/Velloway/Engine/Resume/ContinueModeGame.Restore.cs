@@ -56,10 +56,12 @@ public sealed partial class ContinueModeGame
             int below = group.Id;
             foreach (var record in group.DataCardResumes)
             {
-                if (table.GetCardById(record.Id) is null || table.GetCardById(below) is null)
+                if (table.GetCardById(record.Id) is not { } card || table.GetCardById(below) is null)
                     break;
                 viewer.TurnCard(record.Id, record.IsOpen);
-                viewer.MoveCard(record.Id, below, false, false, record.WithChild);
+                // A card that already lies in its place stays: moving a card onto what it lies on would lift it over itself.
+                if (card.ParentCard?.Id != below)
+                    viewer.MoveCard(record.Id, below, false, false, record.WithChild);
                 below = record.Id;
             }
         }
