@@ -14,7 +14,6 @@ public static class DealHelper
     public const float SaveDelay = 1;
 
     const string Tag = "[SolitaireGame]";
-    const int DailyChallengePoints = 1;
 
     static readonly PerRun<Routine?> SaveRoutine = new();
 
@@ -27,16 +26,7 @@ public static class DealHelper
                 center.Play();
                 break;
             case SolitaireMode.DailyChallenges:
-                center.Play(new SolitaireGame
-                {
-                    Mode = SolitaireMode.DailyChallenges,
-                    IsOneCardSet = Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard),
-                    Payload = JsonConvert.SerializeObject(new DailyChallengesPayload
-                    {
-                        DateTime = Clock.Today,
-                        CalendarTryEarnPoints = DailyChallengePoints,
-                    }),
-                });
+                center.Play(CalendarHelper.GetCalendarGame(GameSettings.Instance, DateTime.MinValue));
                 break;
             case SolitaireMode.Journey:
                 // Without a running journey there is no next journey deal, and the fresh default deal follows.
