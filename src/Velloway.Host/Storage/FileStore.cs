@@ -127,7 +127,8 @@ public sealed class FileStore
     internal void Write(string path, Func<byte[]> contents, string previousCopy) =>
         queue.Add(new PendingWrite(PathOf(path), new(contents), PathOf(previousCopy)));
 
-    internal void KeepDamaged(string name, string text) => Write(FreeDamagedPath(name), text);
+    /// <summary>Keeps the text of a damaged value in the damaged folder, under a name of its own.</summary>
+    public void KeepDamaged(string name, string text) => Write(FreeDamagedPath(name), text);
 
     string FreeDamagedPath(string name) => Enumerable.Range(0, int.MaxValue)
         .Select(copy => PathOf(Path.Combine(DamagedFolder, copy == 0 ? name : $"{name}.{copy}")))
