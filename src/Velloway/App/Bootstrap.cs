@@ -1,4 +1,5 @@
 using Velloway.Foundation;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
 
@@ -17,5 +18,6 @@ public static class Bootstrap
         Injector.Set(options);
         MainThread.Setup();
         WindowCatalog.Register();
+        SkinArtCatalog.Register();
     }
 }
