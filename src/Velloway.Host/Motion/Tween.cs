@@ -18,6 +18,7 @@ public abstract class Tween
     bool isYoyo;
     Easing easing;
     Action? started, updated, looped, completed;
+    HashSet<Action>? failed;
 
     private protected Tween(IElement owner, Easing easing)
     {
@@ -155,12 +156,23 @@ public abstract class Tween
     }
 
     // Each callback is guarded by itself: a window must still be released when its own completion throws.
+    // One that fails is logged once, as an update fails in every frame.
     void Raise(Action? callbacks)
     {
         if (IsStopped)
             return;
         foreach (var callback in Delegate.EnumerateInvocationList(callbacks))
-            Log.Guard(callback);
+        {
+            try
+            {
+                callback();
+            }
+            catch (Exception error)
+            {
+                if ((failed ??= []).Add(callback))
+                    Log.Error(error);
+            }
+        }
     }
 
     Tween Set<T>(ref T option, T value)

@@ -13,6 +13,7 @@ sealed class SceneTree
     readonly List<Component> afterFrameHooks = [];
     readonly Queue<Component> unstarted = new();
     readonly Queue<IElement> doomed = new();
+    readonly HashSet<(Component Component, Action<Component> Hook)> failing = [];
 
     public SceneTree(Runtime runtime)
     {
@@ -85,14 +86,25 @@ sealed class SceneTree
         }
         frameHooks.RemoveAll(static component => component.IsDestroyed);
         afterFrameHooks.RemoveAll(static component => component.IsDestroyed);
+        failing.RemoveWhere(static failure => failure.Component.IsDestroyed);
     }
 
-    static void Run(List<Component> components, Action<Component> hook)
+    // A hook that fails once usually fails in every frame after, and sixty errors a second push all else out of the log.
+    void Run(List<Component> components, Action<Component> hook)
     {
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is { IsRunning: true, HasStarted: true } component)
-                Log.Guard(component, hook);
+            if (components[i] is not { IsRunning: true, HasStarted: true } component)
+                continue;
+            try
+            {
+                hook(component);
+            }
+            catch (Exception error)
+            {
+                if (failing.Add((component, hook)))
+                    Log.Error(error);
+            }
         }
     }
 
