@@ -1,4 +1,4 @@
-using Velloway.Foundation.Boot;
+using Velloway.Foundation.Startup;
 
 namespace Velloway.Foundation.Assets;
 

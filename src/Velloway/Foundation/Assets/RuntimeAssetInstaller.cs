@@ -1,4 +1,4 @@
-using Velloway.Foundation.Boot;
+using Velloway.Foundation.Startup;
 using Velloway.Skins.Catalog;
 
 namespace Velloway.Foundation.Assets;
