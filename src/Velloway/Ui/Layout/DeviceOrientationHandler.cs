@@ -1,5 +1,4 @@
 using Velloway.Foundation.Settings;
-using Velloway.Ui.Windows;
 using OrientationType = Velloway.Foundation.Settings.GameSettings.OrientationType;
 
 namespace Velloway.Ui.Layout;

@@ -1,6 +1,5 @@
 using Velloway.Foundation.Settings;
 using Velloway.Ui.Layout;
-using Velloway.Ui.Windows;
 using OrientationType = Velloway.Foundation.Settings.GameSettings.OrientationType;
 
 namespace Velloway.Tests.Ui.Layout;
