@@ -10,6 +10,7 @@ public sealed class CardMove : Component
 
     Tween? tween;
     Action? completeAction;
+    Vector2 destination;
 
     public enum MoveTypes
     {
@@ -30,6 +31,9 @@ public sealed class CardMove : Component
     /// <summary>Where the glide under way ends.</summary>
     public CardItem? TargetCard { get; private set; }
 
+    /// <summary>Whether a glide is already on its way to this card's offset as it stands.</summary>
+    public bool IsGlidingTo(CardItem cardTo) => MoveType == MoveTypes.Clicked && TargetCard == cardTo && destination == cardTo.ChildOffset;
+
     /// <summary>
     /// Glides to one fan step from <paramref name="cardTo"/>. A glide under way is cut short; its callback runs at the new
     /// landing unless this one brings its own.
@@ -41,7 +45,7 @@ public sealed class CardMove : Component
         if (onFlight is not null)
             completeAction = onFlight;
         tween?.Stop();
-        var target = cardTo.ChildOffset;
+        var target = destination = cardTo.ChildOffset;
         if (Vector2.Distance(Node.Position, target) <= AtRest)
         {
             Finish(target);

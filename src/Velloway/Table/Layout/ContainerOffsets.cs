@@ -37,9 +37,10 @@ public class ContainerOffsets : Component
         {
             if (card.ParentCard is not { } under || card.CardMovement is not { } movement)
                 continue;
+            // Starting a glide afresh would make a card that is on its way take its whole time again.
             if (immediately)
                 movement.Teleport(under);
-            else
+            else if (!movement.IsGlidingTo(under))
                 movement.Move(under, null);
         }
     }

@@ -43,9 +43,10 @@ static class TableShots
     static void LongPile(TableDeal table)
     {
         var pile = table.View.TableauStacks[6];
-        var others = table.View.Cards.Where(card => !card.IsRoot && card.RootCard != pile).OrderByDescending(card => card.Rank).Take(12).ToList();
-        foreach (var card in others)
+        // Twelve cards from the deck make the longest pile a deal can have: six face down under thirteen face up.
+        for (int i = 0; i < 12; i++)
         {
+            var card = table.View.StockStack.GetTopCard();
             card.OpenCard(true);
             table.Put(card.Id, pile.GetTopCard().Id);
         }
