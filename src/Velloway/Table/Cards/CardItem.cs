@@ -129,14 +129,14 @@ public sealed partial class CardItem : Component
     public void InitCard(int id, bool isOpen, int suit, int rank)
     {
         (Id, IsOpened, Suit, Rank) = (id, isOpen, suit, rank);
-        if (!IsRoot)
-        {
+        // A card without a picture is a bare node of the piles, as the rules' own tests make it: it has nothing to show.
+        if (!IsRoot && CardImage is not null)
             UpdateCardSkin();
+        if (!IsRoot)
             OpenCard(isOpen);
-        }
         CardHeader?.Init(id, this);
         Rename();
-        if (ParentCard is null && SolitaireStageViewHelperClass.Instance is { } view)
+        if (ParentCard is null && CardImage is not null && SolitaireStageViewHelperClass.Instance is { } view)
             Node.Scale = view.ConvertSizeCard(DeviceOrientationHandler.IsVerticalLayout);
     }
 
