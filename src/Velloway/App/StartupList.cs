@@ -3,6 +3,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Progress.Player;
+using Velloway.Services.Ads;
 
 namespace Velloway.App;
 
@@ -17,6 +18,7 @@ static class StartupList
         [
             Entry("Engine services", ServiceMask.EngineServices, new EngineServicesInitializer()),
             Entry("Remote configuration", ServiceMask.RemoteConfigManager, new RemoteConfigStore(), guard: ServiceMask.EngineServices),
+            Entry("Ad mediation", ServiceMask.AdMediationController, new AdMediationController(), guard: ServiceMask.RemoteConfigManager),
             Entry("Game play", ServiceMask.GamePlayInstaller, new GamePlayInstaller()),
             Entry("Push messages", ServiceMask.PushMessages, new PushMessagesExtension()),
             Entry("Notification permission", ServiceMask.PushNotificationAuthRequest, new PushNotificationAuthRequest()),
