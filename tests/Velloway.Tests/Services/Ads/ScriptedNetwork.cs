@@ -25,8 +25,7 @@ sealed class ScriptedNetwork : IAdNetwork
 
     public void SetSmartBanners(bool smart) { }
 
-    public void Initialize(string appKey, AdType types, IAdInitListener listener) =>
-        Task.Run(() => listener.OnInitializationFinished([]));
+    public void Initialize(string appKey, AdType types, IAdInitListener listener) => FromWorker(() => listener.OnInitializationFinished([]));
 
     public void SetInterstitialListener(IInterstitialListener listener) { }
 
@@ -44,10 +43,13 @@ sealed class ScriptedNetwork : IAdNetwork
     {
         Calls.Add($"show {type} {placement}");
         if (type == AdType.RewardedVideo && FailsShows)
-            Task.Run(() => rewarded!.OnRewardedVideoShowFailed());
+            FromWorker(() => rewarded!.OnRewardedVideoShowFailed());
     }
 
     public void Hide(AdType type) => Calls.Add($"hide {type}");
 
     public void ShowMrec(int x, int y, string placement) => Calls.Add($"mrec {x},{y} {placement}");
+
+    // Answers from another thread, as a network does, but before the frame goes on, so that every run is the same.
+    static void FromWorker(Action answer) => Task.Run(answer).Wait();
 }
