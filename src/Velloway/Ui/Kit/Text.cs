@@ -9,6 +9,9 @@ public static class Text
     /// <summary>A heading inside a panel.</summary>
     public static Label Heading(string text) => Make(text, Font.Bold, Theme.HeadingSize, Theme.PanelText, wraps: true);
 
+    /// <summary>A word or two that stands out in running text, such as the name of a row.</summary>
+    public static Label Strong(string text) => Make(text, Font.Bold, Theme.BodySize, Theme.PanelText, wraps: true);
+
     /// <summary>Running text inside a panel.</summary>
     public static Label Body(string text) => Make(text, Font.Regular, Theme.BodySize, Theme.PanelText, wraps: true);
 
