@@ -10,6 +10,8 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<ContinueGameWindow>(ContinueGameWindow.Build);
+        Add<EndGameWindow>(EndGameWindow.Build);
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
     }
 

@@ -1,9 +1,12 @@
 namespace Velloway.Ui.Kit;
 
 /// <summary>Where a dialog's dim and panel are, so that its entrance and exit can move them.</summary>
-public sealed class DialogFrame(Node dim, Node panel, Label title) : Component
+public sealed class DialogFrame(Node dim, Node content, Node panel, Label title) : Component
 {
     public Node Dim => dim;
+
+    /// <summary>What holds the panel. It lies by its anchors, so a motion may move it while the panel is laid out inside.</summary>
+    public Node Content => content;
 
     public Node Panel => panel;
 
@@ -49,7 +52,7 @@ public static class Dialog
             .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
         var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
-        return new Node(name).Fill().Carrying(new DialogFrame(dim, panel, titleLabel)).With(dim, frame);
+        return new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
     }
 
     public static DialogFrame FrameOf(Window window) => FrameOf(window.Node);

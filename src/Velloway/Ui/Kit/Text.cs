@@ -18,6 +18,14 @@ public static class Text
     /// <summary>A line that explains, quieter than the body.</summary>
     public static Label Caption(string text) => Make(text, Font.Regular, Theme.CaptionSize, Theme.SecondaryText, wraps: true);
 
+    /// <summary>A number worth celebrating, large and golden on the felt.</summary>
+    public static Label Figure(string text)
+    {
+        var label = Make(text, Font.Display, Theme.FigureSize, Theme.Reward, wraps: false);
+        label.Shadow = Theme.TextOnFeltShadow;
+        return label;
+    }
+
     /// <summary>Text straight on the felt.</summary>
     public static Label OnFelt(string text, float size = Theme.BodySize)
     {

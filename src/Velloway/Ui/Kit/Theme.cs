@@ -34,6 +34,7 @@ public static class Theme
     public const float BodySize = 48;
     public const float CaptionSize = 38;
     public const float ButtonTextSize = 50;
+    public const float FigureSize = 132;
 
     public const float PanelRadius = 44;
     public const float ButtonRadius = Box.Round;

@@ -1,0 +1,42 @@
+namespace Velloway.Ui.Dialogs;
+
+/// <summary>Offers, after start-up, to go back to the deal that was left unfinished.</summary>
+public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
+{
+    ContinueDescription description = null!;
+    Button cancel = null!;
+    Button @continue = null!;
+
+    public ContinueDescription Description => description;
+
+    public static Node Build()
+    {
+        var text = Text.Body(ContinueDescription.For(default));
+        var (no, yes) = (Buttons.Quiet("No", null), Buttons.Main("Continue", null));
+        var window = Dialog.Create<ContinueGameWindow>("Unfinished Game", _ => [text.Named("Description"), Row(no, yes)]);
+        window.description = text.Node.Carrying(new ContinueDescription { TextField = text }).Get<ContinueDescription>()!;
+        (window.cancel, window.@continue) = (no.Get<Button>()!, yes.Get<Button>()!);
+        return window;
+    }
+
+    public override Tween? ShowAnimation() => Entrances.RiseIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+
+    public override Tween? HideAnimation() => Exits.SinkOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+
+    protected override void OnStart()
+    {
+        cancel.Clicked += OnCancel;
+        @continue.Clicked += OnContinue;
+    }
+
+    protected override void OnDestroy()
+    {
+        cancel.Clicked -= OnCancel;
+        @continue.Clicked -= OnContinue;
+    }
+
+    // Going back to the deal also closes whatever else is open over the table.
+    void OnContinue() => Manager.CloseAll();
+
+    void OnCancel() => Close();
+}
