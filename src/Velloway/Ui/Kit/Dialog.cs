@@ -52,7 +52,11 @@ public static class Dialog
             .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
         var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
-        return new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
+        var root = new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
+
+        // Without a dim of its own, the dialog itself keeps touches from the table beneath.
+        root.CatchesPointer = !dims;
+        return root;
     }
 
     public static DialogFrame FrameOf(Window window) => FrameOf(window.Node);

@@ -22,7 +22,7 @@ static class RulesPages
             Text.Heading("Scoring"),
             Mode("Standard", "A card to a foundation scores 10; one from the waste, or one turned face up, scores 5. "
                 + "Every 10 seconds cost 2, and a quick win earns a bonus."),
-            Mode("Vegas", "Each deal starts at 0, and every card played scores 5. The deck turns over twice at most."),
+            Mode("Vegas", "Each deal starts at 0, and each of those moves scores 5. The deck turns over twice at most."),
             Mode("Cumulative Vegas", "As Vegas, but your total goes on from deal to deal, and the deck never turns over."))
             .Spaced(Theme.Gap).Grow().Named("Scoring"));
 

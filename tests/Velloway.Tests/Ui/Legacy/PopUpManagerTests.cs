@@ -87,6 +87,22 @@ public class PopUpManagerTests
     }
 
     [Fact]
+    public void A_shown_legacy_screen_keeps_touches_from_the_table_beneath_it()
+    {
+        using var table = new LegacyTable();
+        int taps = 0;
+        Scene.Add(new Node("Card").Fill().Carrying(new Button(() => taps++))).SendToBack();
+        table.Manager.ShowRule();
+        table.Animate();
+
+        table.Game.ClickAt(new(4, 4));
+        table.Manager.Close();
+        table.Animate();
+        table.Game.ClickAt(new(4, 4));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
     public void The_input_blocker_stops_touches_to_the_table_while_it_is_up()
     {
         using var table = new LegacyTable();
