@@ -1,8 +1,12 @@
+using Velloway.Ui.Art;
+
 namespace Velloway.Ui.Dialogs;
 
 /// <summary>Offers, after start-up, to go back to the deal that was left unfinished.</summary>
 public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
 {
+    const float PictureSize = 190;
+
     ContinueDescription description = null!;
     Button cancel = null!;
     Button @continue = null!;
@@ -13,7 +17,10 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
     {
         var text = Text.Body(ContinueDescription.For(default));
         var (no, yes) = (Buttons.Quiet("No", null), Buttons.Main("Continue", null));
-        var window = Dialog.Create<ContinueGameWindow>("Unfinished Game", _ => [text.Named("Description"), Row(no, yes)]);
+        var window = Dialog.Create<ContinueGameWindow>("Unfinished Game", _ =>
+        [
+            new Picture(Emblems.NewGame).Sized(PictureSize).Named("Cards"), text.Named("Description"), Row(no, yes),
+        ]);
         window.description = text.Node.Carrying(new ContinueDescription { TextField = text }).Get<ContinueDescription>()!;
         (window.cancel, window.@continue) = (no.Get<Button>()!, yes.Get<Button>()!);
         return window;
