@@ -3,5 +3,7 @@ namespace Velloway.App;
 /// <summary>The first scene: it shows the emblem while the services start.</summary>
 static class BootScene
 {
-    public static Node Build() => new Layer().With(new Picture(AppIcon.Sprite).Sized(360));
+    const float EmblemSize = 360;
+
+    public static Node Build() => new Layer().With(new Picture(AppIcon.Sprite).Sized(EmblemSize)).Named("Boot scene");
 }

@@ -1,4 +1,6 @@
 using Velloway.Foundation;
+using Velloway.Foundation.Startup;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
 
@@ -9,6 +11,8 @@ public static class Bootstrap
     {
         Prepare(options);
         Scene.Add(BootScene.Build());
+        // A top-level node of its own, so that the services outlive the boot scene.
+        Scene.Add(StartupList.Build());
     }
 
     /// <summary>Everything that is there before the first scene.</summary>
@@ -16,6 +20,9 @@ public static class Bootstrap
     {
         Injector.Set(options);
         MainThread.Setup();
+        TimeProfiler.Start();
+        SkinArtCatalog.Register();
         WindowCatalog.Register();
+        StageScene.Register();
     }
 }

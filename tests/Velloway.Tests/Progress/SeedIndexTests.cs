@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 using Velloway.Engine.Deals;
-using Velloway.Goals.Daily;
+using Velloway.Goals.Daily.Results;
 using Velloway.Progress.History;
 
 namespace Velloway.Tests.Progress;

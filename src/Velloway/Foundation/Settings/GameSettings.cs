@@ -1,3 +1,6 @@
+using Velloway.Engine.Seeds;
+using Velloway.Foundation.Delivery;
+
 namespace Velloway.Foundation.Settings;
 
 /// <summary>
@@ -35,6 +38,9 @@ public sealed class GameSettings
 
     /// <summary>The chance in percent, 0 to 100, that a new deal comes from the seed library.</summary>
     public float ProbabilityWinningSolitaire { get; set; } = 90;
+
+    /// <summary>The seed that the current deal was dealt from; none for a shuffled deal.</summary>
+    public SeedData? CurrentSeed { get; set; }
 
     /// <summary>The solution of the deal is being played back.</summary>
     public bool IsSolutionMode { get; set; }
@@ -83,8 +89,8 @@ public sealed class GameSettings
     public bool IsSocial { get; set; }
 
     /// <summary>
-    /// Chooses an item of a skin group, adding the group when it has none yet. Nothing is stored: the caller writes
-    /// the record with <see cref="PlayerPrefAPI.Set"/> afterwards.
+    /// Chooses an item of a skin group, adding the group when it has none yet, and shows it. Nothing is stored: the
+    /// caller writes the record with <see cref="PlayerPrefAPI.Set"/> afterwards.
     /// </summary>
     public void SkinSelect(string groupName, string reference)
     {
@@ -92,5 +98,6 @@ public sealed class GameSettings
         if (choice is null)
             SkinSettings.Add(choice = new SkinConfig { GroupName = groupName });
         choice.Reference = reference;
+        AssetService.I?.SetActive(groupName, reference);
     }
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Delivery;
 
 namespace Velloway.Foundation.Settings;
 
@@ -137,10 +138,20 @@ public static class PlayerPrefAPI
         var orientation = (GameSettings.OrientationType)record.OrientationType;
         settings.SetValue(Setting.Orientation, Enum.IsDefined(orientation) ? orientation : GameSettings.OrientationType.Portrait);
         settings.Save();
+        AssetService.I?.ActiveMap(ChoicesOf(game));
 
         game.BackgroundSkinGuid = ParseGuid(record.BackgroundSkinGuid);
         game.CardBackSkinGuid = ParseGuid(record.CardBackSkinGuid);
         game.CardFaceSkinGuid = ParseGuid(record.CardFaceSkinGuid);
+    }
+
+    // A record written by hand may name a group twice: the later choice wins.
+    static Dictionary<string, string> ChoicesOf(GameSettings game)
+    {
+        Dictionary<string, string> choices = [];
+        foreach (var choice in game.SkinSettings)
+            choices[choice.GroupName] = choice.Reference;
+        return choices;
     }
 
     static Guid ParseGuid(string? text) => Guid.TryParse(text, out var guid) ? guid : Guid.Empty;

@@ -45,7 +45,7 @@ public sealed class ExtensionInstaller : Component
         foreach (var entry in entries)
         {
             all |= entry.Service;
-            entry.Essential = entry.Source.Get<IEssentialService>();
+            entry.Essential ??= entry.Source.Get<IEssentialService>();
         }
         yield return Wait.Frame;
 

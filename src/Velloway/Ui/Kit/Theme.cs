@@ -23,6 +23,12 @@ public static class Theme
     public static readonly Color Brass = Color.Hex(0xC99A3B);
     public static readonly Color Danger = Color.Hex(0xB0303A);
 
+    /// <summary>A switch that is off, and the unlit dots of a carousel.</summary>
+    public static readonly Color SwitchOff = Color.Hex(0xB9B0A0);
+
+    /// <summary>The tray behind a row of tabs.</summary>
+    public static readonly Color Tray = Color.Hex(0x1E2A32).WithAlpha(0.07f);
+
     /// <summary>What lies over the table behind a pop-up.</summary>
     public static readonly Color Dim = Color.Hex(0x06140F).WithAlpha(0.62f);
 
@@ -47,6 +53,11 @@ public static class Theme
     public const float ButtonHeight = 132;
     public const float ButtonMinWidth = 300;
     public const float IconButtonSize = 124;
+
+    public const float SwitchWidth = 176;
+    public const float SwitchHeight = 96;
+    public const float DotSize = 26;
+    public const float GlyphSize = 56;
 
     /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
     public const float DialogWidth = 1000;

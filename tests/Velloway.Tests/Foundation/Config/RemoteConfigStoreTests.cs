@@ -163,7 +163,9 @@ public class RemoteConfigStoreTests
             ["/slow"] = new(200, """{"ui_timer": false}""") { Delay = TimeSpan.FromSeconds(30) },
         });
         using var game = Game.Blank(new() { Config = server.Url(path) });
-        Injector.Set<IConfigBackend>(new ShippedConfigBackend(new(server.Url(path)) { Timeout = TimeSpan.FromSeconds(0.5) }));
+        // Only the slow answer should run into the time-out, however busy the machine is.
+        var timeout = TimeSpan.FromSeconds(path == "/slow" ? 0.5 : 8);
+        Injector.Set<IConfigBackend>(new ShippedConfigBackend(new(server.Url(path)) { Timeout = timeout }));
         var store = RemoteConfigStore.Instance;
 
         store.Init();

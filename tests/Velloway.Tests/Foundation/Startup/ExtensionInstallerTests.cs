@@ -71,7 +71,7 @@ public class ExtensionInstallerTests
         StepUntil(game, () => loaded > 0);
         game.Wait(1);
         Assert.Equal((1, 1), (prepared, loaded));
-        Assert.NotNull(Scene.Find("Play scene"));
+        Assert.NotNull(Scene.Find(ExtensionInstaller.StageScene));
     }
 
     static ServiceInstaller Entry(FakeService service, ServiceMask bit, ServiceMask guard = ServiceMask.None, float drop = -1) =>
@@ -81,7 +81,6 @@ public class ExtensionInstallerTests
 
     static ExtensionInstaller Install(Game game, ServiceInstaller[] entries, ServiceMask critical, Action? prepare)
     {
-        Assets.AddTemplate(ExtensionInstaller.StageScene, () => new Node("Play scene"));
         var boot = new Node("Boot").With(entries.Select(entry => entry.Source));
         var installer = boot.Add(new ExtensionInstaller { Installers = entries, CriticalServices = critical, PrepareStoredState = prepare });
         Scene.Add(boot);

@@ -37,10 +37,7 @@ public class ConfirmableWindowTests
     static Game Open(ConfirmableWindowSettings settings)
     {
         var game = Game.Boot();
-        var manager = new WindowManagerNext();
-        Scene.Add(new Layer().With(manager.Node));
-        game.Step();
-        manager.Show<ConfirmableWindow>(settings);
+        Injector.Get<WindowManagerNext>().Show<ConfirmableWindow>(settings);
         game.Settle();
         return game;
     }

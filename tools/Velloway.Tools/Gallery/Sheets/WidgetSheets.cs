@@ -11,9 +11,9 @@ static class WidgetSheets
 {
     static readonly Vector2 Window = new(1280, 800);
 
-    static readonly Color Felt = Color.Hex(0x176043), Ivory = Color.Hex(0xFBF6EA), Charcoal = Color.Hex(0x1E2A32);
-    static readonly Color Secondary = Color.Hex(0x55636B), Header = Color.Hex(0x12403A), Main = Color.Hex(0x1F7A4A);
-    static readonly Color Reward = Color.Hex(0xE8B84A), Red = Color.Hex(0xC21F2B), Rule = Color.Hex(0xE6DDC8);
+    static readonly Color Felt = Theme.Felt, Ivory = Theme.Panel, Charcoal = Theme.PanelText;
+    static readonly Color Secondary = Theme.SecondaryText, Header = Theme.Header, Main = Theme.MainButton;
+    static readonly Color Reward = Theme.Reward, Red = Theme.CardRed, Rule = Color.Hex(0xE6DDC8);
 
     static readonly Sprite Vignette = Sprite.Paint("vignette", 160, 100, canvas =>
         canvas.Fill(Sketch.Box(0, 0, 160, 100), Ink.Radial(80, 50, 100, Felt.Lighter(0.08f), Felt, Felt.Darker(0.35f))));

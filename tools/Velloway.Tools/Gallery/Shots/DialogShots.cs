@@ -18,11 +18,5 @@ static class DialogShots
         new("dialog-end-game", game => Show(game, manager => manager.Show<EndGameWindow>(new EndGameWindowSettings(0.8437f, null)))),
     ];
 
-    static void Show(Game game, Action<WindowManagerNext> open)
-    {
-        var manager = new WindowManagerNext();
-        Scene.Add(new Layer().With(manager.Node));
-        game.Step();
-        open(manager);
-    }
+    static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());
 }
