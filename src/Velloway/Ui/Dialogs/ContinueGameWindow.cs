@@ -1,3 +1,5 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Sounds;
 using Velloway.Ui.Art;
 
 namespace Velloway.Ui.Dialogs;
@@ -26,14 +28,23 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
         return window;
     }
 
-    public override Tween? ShowAnimation() => Entrances.RiseIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+    public override Tween? ShowAnimation()
+    {
+        Sound.Instance?.Popup();
+        return Entrances.RiseIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+    }
 
-    public override Tween? HideAnimation() => Exits.SinkOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+    public override Tween? HideAnimation()
+    {
+        Sound.Instance?.Dropdown();
+        return Exits.SinkOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+    }
 
     protected override void OnStart()
     {
         cancel.Clicked += OnCancel;
         @continue.Clicked += OnContinue;
+        description.Describe(Injector.Get<SolitaireCenter>().CurrentGame);
     }
 
     protected override void OnDestroy()
@@ -43,7 +54,21 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
     }
 
     // Going back to the deal also closes whatever else is open over the table.
-    void OnContinue() => Manager.CloseAll();
+    void OnContinue()
+    {
+        Sound.Instance?.MouseClick();
+        Manager.CloseAll();
+    }
 
-    void OnCancel() => Close();
+    void OnCancel()
+    {
+        Sound.Instance?.MouseClick();
+        var center = Injector.Get<SolitaireCenter>();
+
+        // With its file still there, the declined deal would be read back and saved again, and offered at the next start.
+        DealHelper.Reset(center);
+        center.Clear();
+        DealHelper.Save(center);
+        Close();
+    }
 }

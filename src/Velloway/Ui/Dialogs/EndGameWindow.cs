@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velloway.Foundation.Sounds;
 using Velloway.Ui.Art;
 
 namespace Velloway.Ui.Dialogs;
@@ -66,6 +67,7 @@ public sealed class EndGameWindow : WindowExtended<EndGameWindowSettings>
 
     public override void OnShow()
     {
+        Sound.Instance?.EndGameWindow();
         Node.Opacity = 1;
         animations.Clear();
         animations.AddRange(Node.GetAllBelow<Pulse>(includeInactive: true));
