@@ -4,7 +4,6 @@ namespace Velloway.Ui.Legacy;
 public sealed class GameRulesScreen : Component
 {
     const float PageFade = 0.5f;
-    const float DotSize = 30;
     Routine? dotRoutine;
     Tween? pageTween;
 
@@ -124,12 +123,11 @@ public sealed class GameRulesScreen : Component
         panel.Sizing = panel.Sizing with { MaxWidth = isWide ? Theme.WideDialogWidth : Theme.DialogWidth };
     }
 
-    // A page's dot lies in a ring that stays, so that the empty place of the other page shows.
+    // A page's dot lies over a quiet one that stays, so that the place of the other page shows.
     static Box Dot(string name)
     {
         var dot = new Box(Theme.Brass, Box.Round);
-        new Node(name).Sized(DotSize).Carrying(new Box(Theme.Brass, Box.Round) { IsHollow = true, OutlineWidth = 3 })
-            .With(dot.Node.Named("Dot").Fill());
+        new Node(name).Sized(Theme.DotSize).Carrying(new Box(Theme.SwitchOff, Box.Round)).With(dot.Node.Named("Dot").Fill());
         return dot;
     }
 
