@@ -33,6 +33,16 @@ public class ContinueGameWindowTests
     }
 
     [Fact]
+    public void The_offer_rises_to_rest_inside_the_screen()
+    {
+        using var game = Open(new SolitaireGame { Mode = SolitaireMode.Classic, Moves = 12 }, out var manager);
+        manager.TryGetWindow<ContinueGameWindow>(out var window);
+
+        var panel = Dialog.FrameOf(window!).Panel.ScreenRect;
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(panel.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(panel.Max), $"{panel}");
+    }
+
+    [Fact]
     public void Continuing_closes_every_window_over_the_table()
     {
         using var game = Open(new SolitaireGame { Mode = SolitaireMode.Classic, Moves = 12 }, out var manager);

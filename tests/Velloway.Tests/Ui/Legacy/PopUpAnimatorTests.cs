@@ -118,6 +118,24 @@ public class PopUpAnimatorTests
     }
 
     [Fact]
+    public void A_run_that_ends_under_a_later_one_leaves_touches_blocked_until_the_later_one_is_over()
+    {
+        using var table = new LegacyTable();
+        table.Push("First", AnimationTypes.FromRight);
+        table.Game.Step(12);
+        var second = table.Push("Second", AnimationTypes.FromLeft);
+
+        table.Game.Step(16);
+        Assert.NotEqual(Vector2.Zero, second.Offset);
+        Assert.True(table.Animator.IsAnimationRunning);
+        Assert.True(table.Animator.InputBlocker!.Active);
+
+        table.Animate();
+        Assert.False(table.Animator.IsAnimationRunning);
+        Assert.False(table.Animator.InputBlocker.Active);
+    }
+
+    [Fact]
     public void A_curve_too_short_to_play_leaves_the_pop_up_where_it_was_placed()
     {
         using var game = Game.Blank();
