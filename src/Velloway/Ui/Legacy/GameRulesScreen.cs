@@ -133,7 +133,8 @@ public sealed class GameRulesScreen : Component
 
     static Sprite Faded(Sprite arrow) => Sprite.Paint(arrow.Name + "-faded", arrow.Size.X, arrow.Size.Y, canvas =>
     {
-        canvas.SaveLayer(new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White.WithAlpha(90) });
+        using var faded = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White.WithAlpha(90) };
+        canvas.SaveLayer(faded);
         arrow.Draw(canvas, SkiaSharp.SKRect.Create(arrow.Size.X, arrow.Size.Y));
         canvas.Restore();
     });
