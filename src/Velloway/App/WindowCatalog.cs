@@ -1,4 +1,5 @@
 using Velloway.Ui.Dialogs;
+using Velloway.Ui.Legacy;
 
 namespace Velloway.App;
 
@@ -9,6 +10,9 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<ContinueGameWindow>(ContinueGameWindow.Build);
+        Add<EndGameWindow>(EndGameWindow.Build);
+        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -115,6 +115,9 @@ public sealed class SolitaireCenter
         return CurrentGame.Generate(Parser, SolutionAsset);
     }
 
+    /// <summary>Drops the deal in hand: the next read restores the saved one, or makes a fresh one when there is none.</summary>
+    public void Clear() => current = null;
+
     /// <summary>Makes a deal read back from storage the current one.</summary>
     internal void Resume(SolitaireGame game) => current = game;
 }

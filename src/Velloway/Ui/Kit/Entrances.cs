@@ -21,10 +21,13 @@ public static class Entrances
         dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
         panel.ScaleTo(1, Gentle).From(0).Eased(Ease.OutBack));
 
-    /// <summary>The dim fades in while the panel rises from below the screen and settles.</summary>
-    public static Tween RiseIn(Node dim, Node panel) => Tween.Together(
+    /// <summary>
+    /// The dim fades in while the content rises from below the screen and settles. The content must lie by its anchors:
+    /// a layout would put it back in its place.
+    /// </summary>
+    public static Tween RiseIn(Node dim, Node content) => Tween.Together(
         dim.FadeTo(1, Quick).From(0),
-        panel.SlideToY(panel.Offset.Y, Quick).From(BelowScreen).Eased(Ease.OutBack));
+        content.SlideToY(0, Quick).From(BelowScreen).Eased(Ease.OutBack));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

@@ -15,10 +15,10 @@ public static class Exits
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
         panel.ScaleTo(0, Entrances.Gentle).Eased(Ease.InBack));
 
-    /// <summary>The dim fades while the panel sinks below the screen.</summary>
-    public static Tween SinkOut(Node dim, Node panel) => Tween.Together(
+    /// <summary>The dim fades while the content sinks below the screen.</summary>
+    public static Tween SinkOut(Node dim, Node content) => Tween.Together(
         dim.FadeTo(0, Entrances.Quick),
-        panel.SlideToY(Entrances.BelowScreen, Entrances.Quick));
+        content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
     /// <summary>A dialog on the shared frame, popping out.</summary>
     public static Tween DropOut(Window window)

@@ -40,6 +40,7 @@ public static class Theme
     public const float BodySize = 48;
     public const float CaptionSize = 38;
     public const float ButtonTextSize = 50;
+    public const float FigureSize = 132;
 
     public const float PanelRadius = 44;
     public const float ButtonRadius = Box.Round;
@@ -60,6 +61,9 @@ public static class Theme
 
     /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
     public const float DialogWidth = 1000;
+
+    /// <summary>The widest a dialog gets that sets its parts side by side on a landscape screen.</summary>
+    public const float WideDialogWidth = 1900;
 
     /// <summary>The room kept between a dialog and the screen's edges.</summary>
     public const float ScreenMargin = 48;
