@@ -32,6 +32,9 @@ public static class Theme
     /// <summary>What lies over the table behind a pop-up.</summary>
     public static readonly Color Dim = Color.Hex(0x06140F).WithAlpha(0.62f);
 
+    /// <summary>The empty part of a bar.</summary>
+    public static readonly Color BarTrack = Color.Hex(0x1E2A32).WithAlpha(0.14f);
+
     /// <summary>A hairline between parts of a panel.</summary>
     public static readonly Color Rule = Color.Hex(0x1E2A32).WithAlpha(0.12f);
 
@@ -44,6 +47,7 @@ public static class Theme
     public const float PanelRadius = 44;
     public const float ButtonRadius = Box.Round;
     public const float BadgeRadius = Box.Round;
+    public const float BarRadius = Box.Round;
 
     public const float Gap = 24;
     public const float WideGap = 48;
@@ -56,10 +60,15 @@ public static class Theme
     public const float SwitchWidth = 176;
     public const float SwitchHeight = 96;
     public const float DotSize = 26;
+    public const float BarHeight = 44;
+    public const float EmblemSize = 150;
     public const float GlyphSize = 56;
 
     /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
     public const float DialogWidth = 1000;
+
+    /// <summary>A dialog with a table beside its actions, when the screen is wide.</summary>
+    public const float WideDialogWidth = 1560;
 
     /// <summary>The room kept between a dialog and the screen's edges.</summary>
     public const float ScreenMargin = 48;
