@@ -1,3 +1,5 @@
+using Velloway.Progress.Stats;
+using Velloway.Progress.Unlocks;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.App;
@@ -9,6 +11,9 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<StatsWindow>(StatsWindow.Build);
+        Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
+        Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
     }
 
     /// <summary>One template for both orientations.</summary>

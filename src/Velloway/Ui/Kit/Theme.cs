@@ -61,7 +61,9 @@ public static class Theme
     public const float SwitchHeight = 96;
     public const float DotSize = 26;
     public const float BarHeight = 44;
-    public const float EmblemSize = 150;
+    public const float TableRowHeight = 58;
+    public const float TableColumnWidth = 190;
+    public const float EmblemSize = 220;
     public const float GlyphSize = 56;
 
     /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
