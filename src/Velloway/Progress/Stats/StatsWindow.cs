@@ -75,7 +75,7 @@ public sealed class StatsWindow : PopUpWindow
         ResetButton = Buttons.Danger("Reset", AskToReset);
         if (isWide)
             return [Row(tables.Grow(), Column(warning.Aligned(Anchor.Left).Node, ResetButton).Wide(Theme.ButtonMinWidth * 1.4f)).Spaced(Theme.WideGap)];
-        return [tables, Row(warning.Aligned(Anchor.Left).Node.Grow(), ResetButton)];
+        return [tables, Column(warning.Node, ResetButton).Spaced(Theme.Gap)];
     }
 
     void Turn(int rule)

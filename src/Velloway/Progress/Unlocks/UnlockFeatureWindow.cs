@@ -72,15 +72,18 @@ public sealed class UnlockFeatureWindow : PopUpWindowExtended<WS<Feature>>
     {
         Sound.Instance?.Popup();
         var frame = Dialog.FrameOf(this);
-        return Entrances.FallIn(frame.Dim, frame.Panel);
+        return Entrances.FallIn(frame.Dim, Slide(frame));
     }
 
     public override Tween? HideAnimation()
     {
         Sound.Instance?.Dropdown();
         var frame = Dialog.FrameOf(this);
-        return Exits.LiftOut(frame.Dim, frame.Panel);
+        return Exits.LiftOut(frame.Dim, Slide(frame));
     }
+
+    // The panel's own place belongs to the layout that centres it, so what falls is the frame around it.
+    static Node Slide(DialogFrame frame) => frame.Panel.Parent ?? frame.Panel;
 
     void Claim()
     {

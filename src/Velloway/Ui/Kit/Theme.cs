@@ -35,6 +35,9 @@ public static class Theme
     /// <summary>The empty part of a bar.</summary>
     public static readonly Color BarTrack = Color.Hex(0x1E2A32).WithAlpha(0.14f);
 
+    /// <summary>The empty part of a bar on a header.</summary>
+    public static readonly Color BarTrackOnHeader = Color.Hex(0xFBF6EA).WithAlpha(0.2f);
+
     /// <summary>A hairline between parts of a panel.</summary>
     public static readonly Color Rule = Color.Hex(0x1E2A32).WithAlpha(0.12f);
 
@@ -62,7 +65,7 @@ public static class Theme
     public const float DotSize = 26;
     public const float BarHeight = 44;
     public const float TableRowHeight = 58;
-    public const float TableColumnWidth = 190;
+    public const float TableColumnWidth = 168;
     public const float EmblemSize = 220;
     public const float GlyphSize = 56;
 
