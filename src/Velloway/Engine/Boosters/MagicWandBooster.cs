@@ -178,7 +178,7 @@ public sealed class MagicWandBooster(IBoosterHost host, IBoosterView view)
         if (card.ParentCard is { } under && card.ChildCard is { } above && Covers(card, target))
             view.MoveCard(above, under, false, null, true);
         var from = Data.IdAnalyzer(card.Id);
-        Data.Move(card.Id, target.Id, false);
+        MoveInEngine(from, target);
         view.MoveCard(card, target, true, landed, false);
         // The wand's lift may have turned the view's card up already; the model is asked on its own.
         if (from.IsInCommunity && Data.Holder[from.ContainerIndex].Element is [.., { IsOpened: false } bare])
@@ -188,6 +188,30 @@ public sealed class MagicWandBooster(IBoosterHost host, IBoosterView view)
                 view.TurnCard(shown, true, true);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The model's half of a single-card move. Its deck container keeps the face-down deck in drawing order and then the
+    /// waste, so a card put back into either goes where the view's pile has it: on a card, just before it is drawn (deck)
+    /// or just above it (waste); on a holder, at the bottom.
+    /// </summary>
+    void MoveInEngine(IdResult found, CardItem target)
+    {
+        var pile = target.RootCard ?? target;
+        bool toDeck = pile.Id == (int)ContainerType.Deck;
+        if (!toDeck && pile.Id != (int)ContainerType.Stock)
+        {
+            Data.Move(found.Id, target.Id, false);
+            return;
+        }
+        if (!found.IsCard)
+            return;
+        Data.Holder[found.ContainerIndex].Element.RemoveAt(found.ElementIndex);
+        var deck = Data.Holder[Data.DeckIndex].Element;
+        int place = target.IsRoot
+            ? deck.TakeWhile(card => !card.IsOpened).Count()
+            : deck.FindIndex(card => card.Id == target.Id) + (toDeck ? 0 : 1);
+        deck.Insert(Math.Clamp(place, 0, deck.Count), found.Card);
     }
 
     /// <summary>Whether <paramref name="target"/> lies somewhere on <paramref name="card"/>.</summary>
