@@ -120,8 +120,9 @@ public sealed class MagicWandBooster(IBoosterHost host, IBoosterView view)
     }
 
     /// <summary>
-    /// Every chosen card that lies in the deck or the waste trades places with a random hidden tableau card that is not
-    /// chosen, so that it leaves the tableau. Without such a card it stays where it is.
+    /// Every chosen card that lies in the deck or the waste trades identities with a random hidden tableau card that is not
+    /// chosen, and is pulled out of the tableau instead; the deck or waste place now shows the hidden card, with the side
+    /// that place showed. Without such a card it goes from where it lies.
     /// </summary>
     void PutMagicCardsToTableaus(List<CardItem> cards)
     {
