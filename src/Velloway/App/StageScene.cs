@@ -17,10 +17,9 @@ static class StageScene
 
     static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
         new Node("Background").Carrying(new BackgroundView()),
-        TableTemplate.Build(),
         new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
         new Layer().With(
-            new Node("Table").Carrying(new BannerClearance()),
+            new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
             new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
             new Node("Windows").Carrying(new WindowManagerNext())));
 }
