@@ -1,6 +1,7 @@
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
 using Velloway.Skins.TableBackground;
+using Velloway.Ui.Layout;
 
 namespace Velloway.App;
 
@@ -12,6 +13,7 @@ static class StageScene
     public static void Register() => Assets.AddTemplate(ExtensionInstaller.StageScene, Build);
 
     static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
+        new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
         new Node("Background").Carrying(new BackgroundView()),
         new Layer().With(
             new Node("Table").Carrying(new BannerClearance()),
