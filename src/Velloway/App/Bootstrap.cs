@@ -1,5 +1,6 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
 
@@ -22,5 +23,6 @@ public static class Bootstrap
         TimeProfiler.Start();
         WindowCatalog.Register();
         StageScene.Register();
+        SkinArtCatalog.Register();
     }
 }

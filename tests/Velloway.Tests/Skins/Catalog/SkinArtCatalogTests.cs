@@ -1,0 +1,45 @@
+using Velloway.Foundation.Assets;
+using Velloway.Skins.Catalog;
+using Velloway.Skins.Faces;
+
+namespace Velloway.Tests.Skins.Catalog;
+
+public class SkinArtCatalogTests
+{
+    [Fact]
+    public void Every_picture_the_shipped_catalog_names_is_drawn()
+    {
+        using var game = Game.Blank();
+        DownloadableServiceInitializer.Setup();
+        var service = AssetService.I!;
+        var items = Catalogs.Shipped.Library.Select(item => service.GetSkinItem(item.Group, item.Key)!).ToList();
+        Dictionary<string, Sprite?> pictures = [];
+        Dictionary<string, IReadOnlyList<Sprite>?> faces = [];
+
+        foreach (var item in items)
+        {
+            service.Get(item, sprite => pictures[item.Preview] = sprite, preview: true);
+            if (item.Group == SkinGroup.CardFace)
+                CardFaceService.I.Get(item.Key, set => faces[item.Key] = set);
+            else
+                service.Get(item, sprite => pictures[item.Origin] = sprite);
+        }
+        game.WaitUntil(() => pictures.Count + faces.Count == 2 * items.Count, seconds: 1);
+
+        Assert.Equal(34, items.Count);
+        Assert.All(pictures, picture => Assert.True(picture.Value is { Size.X: > 0 }, picture.Key));
+        Assert.Equal(5, faces.Count);
+        // A reader picks a card by its id; the order of a set does not matter.
+        Assert.All(faces.Values, set => Assert.Equal(Enumerable.Range(1, 52), set!.Select(card => int.Parse(card.Name)).Order()));
+    }
+
+    [Fact]
+    public void The_starting_skins_are_what_the_preload_makes_ready()
+    {
+        using var game = Game.Blank();
+        var preload = Assets.Preload(LiveDevExtension.PreloadLabel);
+        game.Step();
+
+        Assert.Equal(["skins/backgrounds/background_1", "skins/backs/cardback_1", "skins/faces/cardface_1"], preload.Result!.Order());
+    }
+}
