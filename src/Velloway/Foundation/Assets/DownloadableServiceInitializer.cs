@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
-using Velloway.Foundation.Startup;
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Startup;
 using Velloway.Skins.Catalog;
 
 namespace Velloway.Foundation.Assets;
