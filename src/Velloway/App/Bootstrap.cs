@@ -1,5 +1,6 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Services.Notifications;
 using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
@@ -10,6 +11,7 @@ public static class Bootstrap
     public static void Start(LaunchOptions options)
     {
         Prepare(options);
+        PushNotificationDeactivator.Disable();
         Scene.Add(BootScene.Build());
         // A top-level node of its own, so that the services outlive the boot scene.
         Scene.Add(StartupList.Build());

@@ -3,6 +3,10 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Progress.Player;
+using Velloway.Services.Analytics;
+using Velloway.Services.Links;
+using Velloway.Services.Notifications;
+using Velloway.Services.Rating;
 
 namespace Velloway.App;
 
@@ -13,15 +17,23 @@ static class StartupList
 
     public static Node Build()
     {
+        var attribution = new AttributionController();
         ServiceInstaller[] entries =
         [
             Entry("Engine services", ServiceMask.EngineServices, new EngineServicesInitializer()),
             Entry("Remote configuration", ServiceMask.RemoteConfigManager, new RemoteConfigStore(), guard: ServiceMask.EngineServices),
+            Entry("Social", ServiceMask.SocialSdk, new SocialSdkInitializer()),
+            Entry("Attribution", ServiceMask.AttributionSdk, attribution, guard: ServiceMask.RemoteConfigManager),
             Entry("Game play", ServiceMask.GamePlayInstaller, new GamePlayInstaller()),
             Entry("Push messages", ServiceMask.PushMessages, new PushMessagesExtension()),
+            Entry("Local notifications", ServiceMask.LocalPushNotificationService, new LocalPushNotificationService()),
             Entry("Notification permission", ServiceMask.PushNotificationAuthRequest, new PushNotificationAuthRequest()),
         ];
         var boot = new Node("Boot").With(entries.Select(entry => entry.Source));
+        var links = new DeeplinkToGameAdapter();
+        attribution.OnDeepLinkEvent += links.Handler;
+        boot.AddChild(new Node("Links").Carrying(links, new EngineDeepLinking()));
+        boot.AddChild(new Node("Player reach").Carrying(new NotificationsHandler(), new RetentionController(), new RateUsController()));
         boot.Add(new ExtensionInstaller { Installers = entries, CriticalServices = Critical, PrepareStoredState = PrepareStoredState });
         var sound = new Sound();
         boot.AddChild(new Node("Sound").Carrying(sound, new SoundInstaller(sound), new SoundLocator()));

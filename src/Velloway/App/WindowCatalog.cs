@@ -1,3 +1,5 @@
+using Velloway.Services.Debug;
+using Velloway.Services.Rating;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.App;
@@ -9,6 +11,11 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<RateUsWindow>(RateUsWindow.Build);
+        Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
+        Add<OtherGamesWindow>(OtherGamesWindow.Build);
+        // Not a window, but a template the table asks for by address in a developer's build.
+        Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -9,6 +9,9 @@ public static class Entrances
     /// <summary>Below the screen, where a rising window starts and a sinking one ends.</summary>
     public const float BelowScreen = -4000;
 
+    /// <summary>Above the screen, where a falling window starts and a lifted one ends.</summary>
+    public const float AboveScreen = 4000;
+
     /// <summary>The whole window fades in while its content grows from nothing, easing out.</summary>
     public static Tween Grow(Node group, Node content) => Tween.Value(group, 0, 1, Quick, t =>
     {
@@ -25,6 +28,11 @@ public static class Entrances
     public static Tween RiseIn(Node dim, Node panel) => Tween.Together(
         dim.FadeTo(1, Quick).From(0),
         panel.SlideToY(panel.Offset.Y, Quick).From(BelowScreen).Eased(Ease.OutBack));
+
+    /// <summary>The dim settles from nearly dark to its own depth while the panel falls from above the screen into place.</summary>
+    public static Tween FallIn(Node dim, Node panel, float dimFrom = 0.8f) => Tween.Together(
+        dim.FadeTo(dim.Opacity, Quick).From(dimFrom),
+        panel.SlideToY(panel.Offset.Y, Quick).From(AboveScreen));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

@@ -20,6 +20,11 @@ public static class Exits
         dim.FadeTo(0, Entrances.Quick),
         panel.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
+    /// <summary>The dim fades while the panel is lifted back above the screen.</summary>
+    public static Tween LiftOut(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Quick),
+        panel.SlideToY(Entrances.AboveScreen, Entrances.Quick));
+
     /// <summary>A dialog on the shared frame, popping out.</summary>
     public static Tween DropOut(Window window)
     {
