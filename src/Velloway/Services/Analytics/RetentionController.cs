@@ -63,13 +63,13 @@ public sealed class RetentionController : Component
         SendStatus = Status.Off;
     }
 
-    // Keys that name no date read as today, so a damaged date costs at most one day's report.
+    // Missing keys read as today's parts; keys that name no date start the run again, rather than stopping it for good.
     static DateTime LastDate(DateTime today)
     {
         int year = Prefs.GetInt(YearKey, today.Year);
         int month = Prefs.GetInt(MonthKey, today.Month);
         int day = Prefs.GetInt(DayKey, today.Day);
         bool isDate = year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month);
-        return isDate ? new DateTime(year, month, day) : today;
+        return isDate ? new DateTime(year, month, day) : DateTime.MinValue;
     }
 }
