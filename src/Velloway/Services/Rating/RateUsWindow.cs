@@ -13,6 +13,9 @@ public sealed class RateUsWindow : PopUpWindow
 
     Node closeButton = null!;
 
+    // The panel's place is the layout's; what moves is the frame around it.
+    Node Container => Dialog.FrameOf(this).Panel.Parent!;
+
     /// <summary>Whether the win that brought the total to <paramref name="wins"/> is one after which to ask.</summary>
     public static bool IsDue(int wins) => wins == FirstWin || (wins > FirstWin && wins % WinsBetween == FirstWin);
 
@@ -33,14 +36,14 @@ public sealed class RateUsWindow : PopUpWindow
     {
         Sound.Instance?.Popup();
         var frame = Dialog.FrameOf(this);
-        return Entrances.FallIn(frame.Dim, frame.Panel);
+        return Entrances.FallIn(frame.Dim, Container);
     }
 
     public override Tween? HideAnimation()
     {
         Sound.Instance?.Dropdown();
         var frame = Dialog.FrameOf(this);
-        return Exits.LiftOut(frame.Dim, frame.Panel);
+        return Exits.LiftOut(frame.Dim, Container);
     }
 
     // A press that opened the window must not land on its way out.
