@@ -15,6 +15,9 @@ public sealed class OtherGameData(string name, int priority, string image, strin
 
     public string Link => link;
 
+    /// <summary>Whether a picture was given at all; a game may come without one.</summary>
+    public bool HasImage => image.Length > 0;
+
     /// <summary>The picture, decoded on first request and kept; null when there is none or it is no picture.</summary>
     public Sprite? Image
     {

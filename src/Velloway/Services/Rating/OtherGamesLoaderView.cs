@@ -120,7 +120,7 @@ public sealed class OtherGamesLoaderView : Component
             var view = OtherGameItemView.Build();
             ItemsContainer.AddChild(view.Node);
             view.Image.Sprite = game.Image;
-            if (game.Image is null)
+            if (game.Image is null && game.HasImage)
                 Log.Error($"{Tag} Can`t Decode Image: {game.Name}");
             view.DisplayName.Text = game.Name;
             view.Button.Clicked += () => Open(game);
