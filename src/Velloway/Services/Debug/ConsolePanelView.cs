@@ -31,10 +31,9 @@ public sealed class ConsolePanelView : Component
     {
         var text = new Label("") { Font = Font.Regular, FontSize = TextSize, Align = Anchor.TopLeft, Wraps = true }.Tinted(Theme.HeaderText);
         var panel = new ConsolePanelView { TextInfo = text };
-        return new Node(nameof(ConsolePanelView)).Pin(Anchor.TopLeft, Theme.Gap, -Theme.Gap).Wide(PanelWidth)
+        return Column(text.Named("Info")).Padded(Insets.All(Theme.Gap)).Named(nameof(ConsolePanelView))
             .Carrying(new Box(Backdrop, Theme.Gap), panel)
-            .With(Column(text.Named("Info")).Padded(Insets.All(Theme.Gap)).FitContent(width: false))
-            .FitContent(width: false);
+            .Pin(Anchor.TopLeft, Theme.ScreenMargin, -Theme.ScreenMargin).Wide(PanelWidth).FitContent(width: false);
     }
 
     public void ToggleShow() => Node.Active = !Node.Active;

@@ -7,6 +7,9 @@ public sealed class FPSDisplay : Component
 {
     const float Smoothing = 0.1f;
     const int HeightPercent = 2;
+
+    // The label's box is taller than its letters, or it would shrink them to fit.
+    const float LineHeight = 1.4f;
     static readonly Color Ink = new(0, 0, 0.5f, 1);
 
     readonly Label label = new Label("") { Font = Font.Bold, Align = Anchor.TopLeft, Wraps = false }.Tinted(Ink);
@@ -29,8 +32,10 @@ public sealed class FPSDisplay : Component
         DeltaTime += ((float)(now - lastFrame) - DeltaTime) * Smoothing;
         lastFrame = now;
 
-        int height = Screen.Height * HeightPercent / 100;
-        label.Node.Pin(Anchor.TopLeft, Screen.Width / 2f, 0).Sized(Screen.Width, height);
+        // The node fills the screen, so its size is the screen's in layout units; the text never goes below a readable size.
+        var screen = Node.Size;
+        float height = Math.Max(screen.Y * HeightPercent / 100, Theme.CaptionSize);
+        label.Node.Pin(Anchor.TopLeft, screen.X / 2, 0).Sized(screen.X / 2, height * LineHeight);
         label.FontSize = height;
         string text = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", DeltaTime * 1000, 1 / DeltaTime);
         if (label.Text != text)

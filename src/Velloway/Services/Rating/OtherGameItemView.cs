@@ -3,8 +3,8 @@ namespace Velloway.Services.Rating;
 /// <summary>One game in the cross-promotion list: its picture and name, the whole row a button.</summary>
 public sealed class OtherGameItemView : Component
 {
-    const float RowHeight = 200;
-    const float PictureSize = 160;
+    const float RowHeight = 180;
+    const float PictureSize = 144;
 
     public Label DisplayName { get; private init; } = null!;
 

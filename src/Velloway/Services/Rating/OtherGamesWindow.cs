@@ -9,15 +9,15 @@ public sealed class OtherGamesWindow : PopUpWindow
     {
         var container = Column().Spaced(Theme.Gap).Named("Games");
         var loading = Text.Caption("Looking for games…").Named("Loading");
-        var empty = Text.Body(EmptyText).Named("No games");
+        var empty = Column(Text.Body(EmptyText)).Spaced(Theme.WideGap).Named("No games");
         var loaded = Column(container, empty).Spaced(Theme.Gap).Named("Loaded").Hidden();
         var window = Dialog.Create<OtherGamesWindow>("More games", window =>
         [
             Text.Caption("Other card games from the makers of Velloway."),
             loading,
             loaded,
-            Buttons.Main("Done", window.Close),
         ], window => window.Close());
+        empty.Node.AddChild(Buttons.Main("Back to the table", window.Close));
         window.Node.Add(new OtherGamesLoaderView
         {
             ItemsContainer = container,
