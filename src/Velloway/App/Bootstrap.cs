@@ -1,5 +1,6 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Services.Analytics;
 using Velloway.Services.Notifications;
 using Velloway.Skins.Catalog;
 
@@ -20,6 +21,7 @@ public static class Bootstrap
     /// <summary>Everything that is there before the first scene.</summary>
     public static void Prepare(LaunchOptions options)
     {
+        CrashReports.Install();
         Injector.Set(options);
         MainThread.Setup();
         TimeProfiler.Start();
