@@ -1,5 +1,7 @@
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Services.Debug;
+using Velloway.Services.Rating;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
 
@@ -18,6 +20,11 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<RateUsWindow>(RateUsWindow.Build);
+        Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
+        Add<OtherGamesWindow>(OtherGamesWindow.Build);
+        // Not a window, but a template the table asks for by address in a developer's build.
+        Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
     }
 
     /// <summary>One template for both orientations.</summary>

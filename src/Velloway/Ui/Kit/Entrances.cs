@@ -40,6 +40,11 @@ public static class Entrances
         dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
         panel.SlideToY(panel.Offset.Y, Gentle).From(AboveScreen).Eased(Ease.OutBack));
 
+    /// <summary>The dim settles from nearly dark to its own depth while the panel comes down from above the screen, quickly.</summary>
+    public static Tween Descend(Node dim, Node panel, float dimFrom = 0.8f) => Tween.Together(
+        dim.FadeTo(dim.Opacity, Quick).From(dimFrom),
+        panel.SlideToY(panel.Offset.Y, Quick).From(AboveScreen));
+
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)
     {

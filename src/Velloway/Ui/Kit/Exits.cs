@@ -28,6 +28,11 @@ public static class Exits
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
         panel.SlideToY(Entrances.AboveScreen, Entrances.Gentle).Eased(Ease.InBack));
 
+    /// <inheritdoc cref="Entrances.Descend"/>
+    public static Tween Ascend(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Quick),
+        panel.SlideToY(Entrances.AboveScreen, Entrances.Quick));
+
     /// <summary>A dialog on the shared frame, popping out.</summary>
     public static Tween DropOut(Window window)
     {
