@@ -1,3 +1,4 @@
+using Velloway.Goals.Missions;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.App;
@@ -9,6 +10,7 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<MissionsWindow>(MissionsWindow.Build);
     }
 
     /// <summary>One template for both orientations.</summary>
