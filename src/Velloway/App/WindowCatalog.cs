@@ -1,4 +1,6 @@
 using Velloway.Goals.Missions;
+using Velloway.Skins.Art;
+using Velloway.Table.Cards;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.App;
@@ -11,6 +13,14 @@ static class WindowCatalog
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
+        AddSuitSigns();
+    }
+
+    /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>
+    static void AddSuitSigns()
+    {
+        foreach (int suit in (int[])[Suits.Diamonds, Suits.Hearts, Suits.Clubs, Suits.Spades])
+            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.Colored(suit));
     }
 
     /// <summary>One template for both orientations.</summary>

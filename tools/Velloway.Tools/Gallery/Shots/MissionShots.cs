@@ -1,5 +1,6 @@
 using Velloway.Goals.Actions;
 using Velloway.Goals.Missions;
+using Velloway.Goals.Missions.Tasks;
 using Velloway.Harness;
 using Velloway.Progress.Player;
 
@@ -17,6 +18,21 @@ static class MissionShots
             Show(game, progress: [1, 1, 1]);
             foreach (var goal in Injector.Get<MissionService>().Missions().Where(goal => goal.Difficulty > 0))
                 goal.Claim();
+        }),
+        new("missions-task", game =>
+        {
+            Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.InGameTask));
+            var felt = new Node("Felt").Fill().Carrying(new Box(Theme.Felt) { FillsWindow = true });
+            var banner = GameTaskView.Build();
+            Scene.Add(new Layer().With(felt, Column(banner.Node).Padded(Insets.All(Theme.ScreenMargin)).Aligned(Anchor.Top).Fill()));
+            game.Step();
+            var service = Injector.Get<MissionService>();
+            // The catalogue is drawn from at random; a task about one card shows the inline suit.
+            for (int tries = 0; tries < 100 && banner.Task is not (MoveXCardLoopTask or MoveXCardStepTask); tries++)
+            {
+                service.RemoveTasks();
+                service.AddTasks();
+            }
         }),
     ];
 
