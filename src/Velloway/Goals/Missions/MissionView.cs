@@ -44,6 +44,9 @@ public sealed class MissionView : Component
 
     public required Node ClaimButton { get; init; }
 
+    /// <summary>The reward on its tag, while the goal is under way.</summary>
+    public required Node Offer { get; init; }
+
     /// <summary>Shown once the goal is done.</summary>
     public required Node Completed { get; init; }
 
@@ -59,7 +62,7 @@ public sealed class MissionView : Component
         var reward = new Label("") { Font = Font.Bold, FontSize = Theme.HeadingSize, Wraps = false }.Aligned(Anchor.Left).Tinted(Theme.RewardText);
         var offer = RewardTag(reward).Named("Reward");
         var claim = Buttons.Reward("Claim", null).Hidden();
-        var inProgress = Column(offer, claim).Spaced(Theme.Gap / 2).Named("In progress");
+        var inProgress = Group("In progress", offer, claim);
         var done = Row(new Node("Done").Sized(DoneSize).Carrying(new Box(Theme.MainButton, Box.Round) { Shadow = Theme.ButtonShadow })
                 .With(new Picture(Icons.Check).Fill(Insets.All(DoneSize * 0.2f))),
             Text.Caption("Done").Node).Named("Completed").Hidden();
@@ -79,6 +82,7 @@ public sealed class MissionView : Component
             Bar = bar,
             InProgress = inProgress,
             ClaimButton = claim,
+            Offer = offer,
             Completed = done,
         }).Get<MissionView>()!;
         claim.Get<Button>()!.Clicked += view.ClaimGoal;
@@ -110,7 +114,9 @@ public sealed class MissionView : Component
         TitleText.Text = mission.Title;
         ProgressText.Text = $"{mission.Current}/{mission.Target}";
         RewardText.Text = $"+{mission.Rewards.Sum(reward => reward.Quantity).ToString(CultureInfo.InvariantCulture)}";
+        // A goal to claim shows the button in place of its reward, so that the next step is plain.
         ClaimButton.Active = mission.HasReward();
+        Offer.Active = !ClaimButton.Active;
         if (claimRewardMode)
         {
             Bar.SetProgress(mission.Progress);

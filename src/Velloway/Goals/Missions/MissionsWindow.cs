@@ -26,6 +26,7 @@ public sealed class MissionsWindow : Window
     Node rowContainer = null!;
     Stack head = null!;
     Stack content = null!;
+    Stack footer = null!;
     Picture chest = null!;
     Label headCount = null!;
     readonly List<Label> bonusTexts = [];
@@ -47,15 +48,15 @@ public sealed class MissionsWindow : Window
             .Carrying(new Box(Theme.Tray, Theme.PanelRadius / 2));
         var rows = Column().Spaced(Theme.Gap).Named("Goals");
         var content = Column(head, rows).Spaced(Theme.WideGap).Named("Content");
+        var footer = Row().Named("Footer");
         var window = Dialog.Create<MissionsWindow>("Daily Goals", window =>
         [
-            content,
-            Row(Buttons.Quiet("How it works", window.ShowInfo), Buttons.Main("Continue", window.Close)),
+            content, footer.With(Buttons.Quiet("How it works", window.ShowInfo), Buttons.Main("Continue", window.Close)),
         ], window => window.Close());
         var frame = Dialog.FrameOf(window);
         frame.Dim.Carrying(new Button(window.Close));
         (window.headBar, window.rowContainer, window.head, window.content) = (headBar, rows, head, content);
-        (window.chest, window.headCount) = (chest, count);
+        (window.chest, window.headCount, window.footer) = (chest, count, footer);
         window.bonusTexts.Add(bonus);
         window.Arrange();
         return window;
@@ -150,11 +151,15 @@ public sealed class MissionsWindow : Window
             text.Text = quantity;
     }
 
-    /// <summary>A tall screen stacks the bonus over the goals; a wide one puts it beside them, standing up.</summary>
+    /// <summary>
+    /// A tall screen stacks the bonus over the goals and the buttons under both; a wide one stands the bonus and the buttons
+    /// up beside the goals.
+    /// </summary>
     void Arrange()
     {
         bool isWide = !Screen.IsPortrait;
-        (content.Axis, head.Axis) = isWide ? (Axis.Horizontal, Axis.Vertical) : (Axis.Vertical, Axis.Horizontal);
+        (content.Axis, head.Axis, footer.Axis) = isWide ? (Axis.Horizontal, Axis.Vertical, Axis.Vertical) : (Axis.Vertical, Axis.Horizontal, Axis.Horizontal);
+        footer.Node.SetParent(isWide ? head.Node : content.Node.Parent!);
         head.Node.Sizing = head.Node.Sizing with { Width = isWide ? WideHeadWidth : null };
         rowContainer.Sizing = rowContainer.Sizing with { Grow = isWide ? 1 : 0 };
         Dialog.FrameOf(this).Panel.NoWiderThan(isWide ? Theme.DialogWidth * WideDialogShare : Theme.DialogWidth);

@@ -74,6 +74,20 @@ public class MissionsWindowTests
         Assert.True(game.Shows("Daily Goals"));
     }
 
+    [Fact]
+    public void A_goal_of_a_difficulty_without_a_picture_is_drawn_with_the_first_and_a_warning()
+    {
+        using var game = Game.Boot();
+        MissionFileTests.Goaled().Missions()[2].Difficulty = 7;
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+
+        var rows = Scene.FindAll<MissionView>().ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.Same(rows[0].HeaderPictures[0], rows[2].Header.Sprite);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no picture for this difficulty"));
+    }
+
     static List<Button> ClaimButtons() =>
         [.. Scene.FindAll<Button>().Where(button => button.Node.Name == "Claim" && button.Node.IsVisible)];
 
