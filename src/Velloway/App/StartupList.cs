@@ -4,6 +4,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Progress.Player;
+using Velloway.Services.Ads;
 
 namespace Velloway.App;
 
@@ -19,6 +20,7 @@ static class StartupList
         [
             Entry("Engine services", ServiceMask.EngineServices, new EngineServicesInitializer()),
             Entry("Remote configuration", ServiceMask.RemoteConfigManager, new RemoteConfigStore(), guard: ServiceMask.EngineServices),
+            Entry("Ad mediation", ServiceMask.AdMediationController, new AdMediationController(), guard: ServiceMask.RemoteConfigManager),
             Entry("Skin catalog", ServiceMask.DownloadableService, new DownloadableServiceInitializer(), guard: ServiceMask.RemoteConfigManager),
             Entry("Table pictures", ServiceMask.RuntimeAssetInstaller, new RuntimeAssetInstaller(), guard: ServiceMask.DownloadableService),
             Entry("Preload", ServiceMask.LiveDevInstaller, new LiveDevExtension(), guard: ServiceMask.DownloadableService),

@@ -1,7 +1,10 @@
 using Velloway.Goals.Missions;
+using Velloway.Progress.Stats;
+using Velloway.Progress.Unlocks;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
 using Velloway.Ui.Dialogs;
+using Velloway.Ui.Legacy;
 
 namespace Velloway.App;
 
@@ -12,6 +15,12 @@ static class WindowCatalog
     {
         Add<ConfirmableWindow>(ConfirmableWindow.Build);
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
+        Add<ContinueGameWindow>(ContinueGameWindow.Build);
+        Add<EndGameWindow>(EndGameWindow.Build);
+        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
+        Add<StatsWindow>(StatsWindow.Build);
+        Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
+        Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
         AddSuitSigns();
     }

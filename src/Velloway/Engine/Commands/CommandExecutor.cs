@@ -8,6 +8,9 @@ public sealed class CommandExecutor
     /// <summary>After every change of the stack; the undo button listens.</summary>
     public event Action? OnExecutedCommandsChanged;
 
+    /// <summary>After a command has run and been kept for undo.</summary>
+    public event Action<ICommand>? OnExecuted;
+
     /// <summary>After an undo has taken its command off the stack; the resume log drops its newest step then.</summary>
     public event Action? OnUndone;
 
@@ -20,6 +23,7 @@ public sealed class CommandExecutor
         if (!canUndo)
             return;
         executedCommands.Add(command);
+        OnExecuted?.Invoke(command);
         OnExecutedCommandsChanged?.Invoke();
     }
 

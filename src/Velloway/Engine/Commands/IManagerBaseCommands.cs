@@ -24,8 +24,8 @@ public interface IManagerBaseCommands
 
     void RunMagicWand(List<CardItem> cards, List<CardItem> targets, List<bool> stateIsOpen);
 
-    /// <summary>Changes the score by this much.</summary>
-    void Score(int score);
+    /// <summary>Changes the score by this much, or less where the score has a floor, and answers the change it made.</summary>
+    int Score(int score);
 
     void SetThronCardMove(int id, bool isMoved);
 

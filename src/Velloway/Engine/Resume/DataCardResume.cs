@@ -38,6 +38,17 @@ public sealed class DataCardResume
     [JsonProperty("magicStepList")]
     public List<MagicStep>? MagicStepList { get; set; }
 
+    /// <summary>
+    /// The points that a card move changed, so that its undo can give them back after the game has been resumed. Written
+    /// only when there are some, so every other record keeps the members above and no more.
+    /// </summary>
+    [JsonProperty("score", DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public int Score { get; set; }
+
+    /// <summary>Put back on the undo list by a resume, without the scoring that the move had in play.</summary>
+    [JsonIgnore]
+    public bool IsReplayed { get; set; }
+
     public bool ShiftDeck() => Id == DrawMarker && BestPlaceId == DrawMarker;
 
     public bool TurnDeck() => Id == WasteTurnMarker && BestPlaceId == WasteTurnMarker;

@@ -1,3 +1,4 @@
+using Velloway.Engine.Seeds;
 using Velloway.Foundation.Delivery;
 
 namespace Velloway.Foundation.Settings;
@@ -37,6 +38,9 @@ public sealed class GameSettings
 
     /// <summary>The chance in percent, 0 to 100, that a new deal comes from the seed library.</summary>
     public float ProbabilityWinningSolitaire { get; set; } = 90;
+
+    /// <summary>The seed that the current deal was dealt from; none for a shuffled deal.</summary>
+    public SeedData? CurrentSeed { get; set; }
 
     /// <summary>The solution of the deal is being played back.</summary>
     public bool IsSolutionMode { get; set; }

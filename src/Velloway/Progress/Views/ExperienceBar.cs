@@ -9,7 +9,7 @@ public static class ExperienceBar
     {
         var level = new Label("") { Font = Font.Bold, FontSize = Theme.HeadingSize, Wraps = false }.Aligned(Anchor.Left).Tinted(Theme.HeaderText);
         var experience = new Label("") { Font = Font.Bold, FontSize = Theme.CaptionSize, Wraps = false }.Aligned(Anchor.Right).Tinted(Theme.HeaderText);
-        var bar = Bars.Progress("Experience bar", Theme.Reward);
+        var bar = Bars.Progress("Experience bar", Theme.Reward, Theme.BarTrackOnHeader);
         var icon = new Node("Experience").Sized(Theme.IconButtonSize).Carrying(new Picture(Emblems.Experience));
         var badge = new Node("Level up").Sized(Theme.IconButtonSize).Floating().CenterAt(Anchor.Center).Carrying(new Picture(Emblems.Level));
         var readings = Row(level.Node.Grow(), experience.Node.Grow()).Tall(Theme.HeadingSize * 1.3f);

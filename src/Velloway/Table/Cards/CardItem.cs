@@ -1,4 +1,11 @@
 using Velloway.Engine.Model;
+using Velloway.Foundation.Delivery;
+using Velloway.Skins.Catalog;
+using Velloway.Table.Faces;
+using Velloway.Table.Layout;
+using Velloway.Table.Touch;
+using Velloway.Table.View;
+using Velloway.Ui.Layout;
 
 namespace Velloway.Table.Cards;
 
@@ -33,6 +40,36 @@ public sealed partial class CardItem : Component
     /// <summary>Where a card lying on this one rests, in this card's space; the pile's fan layout writes it.</summary>
     public Vector2 ChildOffset { get; set; }
 
+    /// <summary>The picture, turned about its vertical axis to show the face or the back; none on a holder.</summary>
+    public Picture? CardImage { get; set; }
+
+    public Sprite? FaceSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            SwitchSprite();
+        }
+    }
+
+    public Sprite? BackSprite
+    {
+        get;
+        set
+        {
+            field = value;
+            SwitchSprite();
+        }
+    }
+
+    /// <summary>Whether the picture takes touches.</summary>
+    public bool AllowClick
+    {
+        get => CardImage?.Node.CatchesPointer == true;
+        set => CardImage?.Node.CatchesPointer = value;
+    }
+
     public int Id { get; private set; }
 
     public bool IsOpened { get; set; }
@@ -51,6 +88,18 @@ public sealed partial class CardItem : Component
     public CardItem? RootCard { get; set; }
 
     public CardHeader? CardHeader => Node.Get<CardHeader>();
+
+    public CardMove? CardMovement => Node.Get<CardMove>();
+
+    public CardImage? CardImageComponent => Node.Get<CardImage>();
+
+    /// <summary>A holder's fan layout.</summary>
+    public ContainerOffsets? ContainerOffsets => Node.Get<ContainerOffsets>();
+
+    /// <summary>A holder's rule of which of its cards take touches.</summary>
+    public InteractableController? InteractableController => Node.Get<InteractableController>();
+
+    public bool IsMoving => CardMovement is { MoveType: not CardMove.MoveTypes.None };
 
     public bool Ace => Rank == Card.Ace;
 
@@ -80,8 +129,39 @@ public sealed partial class CardItem : Component
     public void InitCard(int id, bool isOpen, int suit, int rank)
     {
         (Id, IsOpened, Suit, Rank) = (id, isOpen, suit, rank);
+        // A card without a picture is a bare node of the piles, as the rules' own tests make it: it has nothing to show.
+        if (!IsRoot && CardImage is not null)
+            UpdateCardSkin();
+        if (!IsRoot)
+            OpenCard(isOpen);
         CardHeader?.Init(id, this);
         Rename();
+        if (ParentCard is null && CardImage is not null && SolitaireStageViewHelperClass.Instance is { } view)
+            Node.Scale = view.ConvertSizeCard(DeviceOrientationHandler.IsVerticalLayout);
+    }
+
+    /// <summary>Asks for the back of the active skin, or of <see cref="CustomSkinBack"/>.</summary>
+    public void UpdateCardSkin()
+    {
+        if (AssetService.I is not { } assets)
+            return;
+        if (CustomSkinBack.Length > 0)
+            assets.Get(SkinGroup.CardBack, CustomSkinBack, sprite => BackSprite = sprite);
+        else
+            assets.Get(SkinGroup.CardBack, sprite => BackSprite = sprite);
+    }
+
+    /// <summary>Gives the card a touch handler that reports to <paramref name="listener"/>.</summary>
+    public void AttachListener(ICardItemActions listener)
+    {
+        var handler = Node.Get<CardTouchHandler>() ?? Node.Add(new CardTouchHandler());
+        (handler.TargetCard, handler.View) = (this, listener);
+    }
+
+    public void CancelDrag()
+    {
+        if (Node.Get<CardTouchHandler>() is { TargetCard: { } card, View: { } view })
+            view.CancelDragCard(card);
     }
 
     /// <summary>The object's name, which says who the card is and which side it shows.</summary>

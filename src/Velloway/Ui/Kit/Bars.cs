@@ -20,12 +20,12 @@ public sealed class Meter : Component
 /// <summary>Bars that fill from the left, such as the experience of a level.</summary>
 public static class Bars
 {
-    public static Meter Progress(string name, Color fill)
+    public static Meter Progress(string name, Color fill, Color? track = null)
     {
         var filling = new Node("Fill").Fill().Carrying(new Box(fill, Theme.BarRadius) { Sheen = 0.18f });
         var meter = new Meter { Fill = filling };
         new Node(name).Tall(Theme.BarHeight)
-            .Carrying(new Box(Theme.BarTrack, Theme.BarRadius), new Mask { Radius = Theme.BarRadius }, meter)
+            .Carrying(new Box(track ?? Theme.BarTrack, Theme.BarRadius), new Mask { Radius = Theme.BarRadius }, meter)
             .With(filling, new Node("Rim").Fill().Carrying(new Box(Theme.Rule, Theme.BarRadius) { IsHollow = true, OutlineWidth = 3 }));
         meter.Progress = 0;
         return meter;

@@ -5,19 +5,19 @@ public static class Buttons
 {
     /// <summary>The one next step of a window.</summary>
     public static Node Main(string text, Action? onClick) =>
-        Pill(text, Theme.MainButton, Theme.MainButtonText, outline: null, onClick).Named(text);
+        Pill(text, ButtonLook.Main, onClick).Named(text);
 
     /// <summary>An alternative to the main step.</summary>
     public static Node Quiet(string text, Action? onClick) =>
-        Pill(text, Theme.Panel, Theme.MainButton, outline: Theme.MainButton, onClick).Named(text);
+        Pill(text, ButtonLook.Quiet, onClick).Named(text);
 
     /// <summary>Claiming something earned.</summary>
     public static Node Reward(string text, Action? onClick) =>
-        Pill(text, Theme.Reward, Theme.RewardText, outline: null, onClick).Named(text);
+        Pill(text, ButtonLook.Reward, onClick).Named(text);
 
     /// <summary>A step that cannot be taken back, such as erasing progress.</summary>
     public static Node Danger(string text, Action? onClick) =>
-        Pill(text, Theme.Danger, Theme.MainButtonText, outline: null, onClick).Named(text);
+        Pill(text, ButtonLook.Danger, onClick).Named(text);
 
     /// <summary>A round button that shows only a picture; <paramref name="name"/> says what it does.</summary>
     public static Node Icon(string name, Sprite icon, Action? onClick, Color? disc = null)
@@ -30,14 +30,17 @@ public static class Buttons
     /// <summary>The cross in a window's corner.</summary>
     public static Node Close(Action? onClick) => Icon("Close", Icons.Cross, onClick);
 
-    static Node Pill(string text, Color fill, Color ink, Color? outline, Action? onClick)
+    /// <summary>
+    /// A pill in any look, whose owner shows its press itself (by <see cref="ButtonLook.Dress"/>) instead of the usual
+    /// swell and shade.
+    /// </summary>
+    public static Node Pill(string text, ButtonLook look, Action? onClick, bool showsFeedback = true)
     {
-        var face = new Box(fill, Theme.ButtonRadius) { Sheen = 0.12f, Shadow = Theme.ButtonShadow };
-        if (outline is { } line)
-            (face.Outline, face.OutlineWidth, face.Sheen) = (line, 5, 0);
-        var label = new Label(text) { Font = Font.Bold, FontSize = Theme.ButtonTextSize, Wraps = false }.Tinted(ink);
+        var face = new Box(look.Fill, Theme.ButtonRadius) { Shadow = Theme.ButtonShadow };
+        var label = new Label(text) { Font = Font.Bold, FontSize = Theme.ButtonTextSize, Wraps = false };
+        look.Dress(face, label, Color.White);
         return new Node().Tall(Theme.ButtonHeight).AtLeast(width: Theme.ButtonMinWidth).Grow()
-            .Carrying(face, new Button(onClick))
+            .Carrying(face, new Button(onClick) { ShowsFeedback = showsFeedback })
             .With(label.Fill(Insets.Symmetric(Theme.ButtonHeight * 0.4f, Theme.ButtonHeight * 0.18f)));
     }
 }

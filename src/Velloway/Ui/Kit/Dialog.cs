@@ -1,9 +1,12 @@
 namespace Velloway.Ui.Kit;
 
 /// <summary>Where a dialog's dim and panel are, so that its entrance and exit can move them.</summary>
-public sealed class DialogFrame(Node dim, Node panel, Label title) : Component
+public sealed class DialogFrame(Node dim, Node content, Node panel, Label title) : Component
 {
     public Node Dim => dim;
+
+    /// <summary>What holds the panel. It lies by its anchors, so a motion may move it while the panel is laid out inside.</summary>
+    public Node Content => content;
 
     public Node Panel => panel;
 
@@ -27,20 +30,37 @@ public static class Dialog
     public static T Create<T>(string title, Func<T, IEnumerable<Node>> body, Action<T>? onClose = null) where T : Window, new()
     {
         var window = new T();
+        var root = Frame(typeof(T).Name, title, body(window), onClose is null ? null : () => onClose(window));
+        return root.Carrying(window).Get<T>()!;
+    }
+
+    /// <summary>
+    /// The same frame on a node of its own, for a screen that is not a window. One whose dim is shared with others
+    /// passes <paramref name="dims"/> false; its frame then keeps a dim that never shows.
+    /// </summary>
+    public static Node Frame(string name, string title, IEnumerable<Node> body, Action? onClose = null, bool dims = true)
+    {
         var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim));
+        dim.Active = dims;
         var titleLabel = Text.Title(title);
         var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header)).With(
             titleLabel.Named("Title").Fill(Insets.Symmetric(TitleMargin, 0)),
             new Node("Rule").DockBottom(RuleHeight).Carrying(new Box(Theme.Brass)));
         if (onClose is not null)
-            header.AddChild(Buttons.Close(() => onClose(window)).CenterAt(Anchor.Right, x: -CloseMargin - Theme.IconButtonSize / 2));
-        var panel = Column(header, Column(body(window)).Padded(Theme.PanelPadding).Spaced(Theme.WideGap).Named("Body"))
+            header.AddChild(Buttons.Close(onClose).CenterAt(Anchor.Right, x: -CloseMargin - Theme.IconButtonSize / 2));
+        var panel = Column(header, Column(body).Padded(Theme.PanelPadding).Spaced(Theme.WideGap).Named("Body"))
             .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
         var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
-        return new Node(typeof(T).Name).Fill().Carrying(window, new DialogFrame(dim, panel, titleLabel)).With(dim, frame).Get<T>()!;
+        var root = new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
+
+        // Without a dim of its own, the dialog itself keeps touches from the table beneath.
+        root.CatchesPointer = !dims;
+        return root;
     }
 
-    public static DialogFrame FrameOf(Window window) =>
-        window.Node.Get<DialogFrame>() ?? throw new InvalidOperationException($"{window.GetType().Name} is not built on the dialog frame.");
+    public static DialogFrame FrameOf(Window window) => FrameOf(window.Node);
+
+    public static DialogFrame FrameOf(Node root) =>
+        root.Get<DialogFrame>() ?? throw new InvalidOperationException($"{root.Name} is not built on the dialog frame.");
 }

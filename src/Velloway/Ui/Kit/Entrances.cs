@@ -14,6 +14,9 @@ public static class Entrances
     /// <summary>Below the screen, where a rising window starts and a sinking one ends.</summary>
     public const float BelowScreen = -4000;
 
+    /// <summary>Above the screen, where a falling window starts and a lifted one ends.</summary>
+    public const float AboveScreen = 4000;
+
     /// <summary>The whole window fades in while its content grows from nothing, easing out.</summary>
     public static Tween Grow(Node group, Node content) => Tween.Value(group, 0, 1, Quick, t =>
     {
@@ -26,10 +29,21 @@ public static class Entrances
         dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
         panel.ScaleTo(1, Gentle).From(0).Eased(Ease.OutBack));
 
-    /// <summary>The dim fades in while the panel rises from below the screen and settles.</summary>
-    public static Tween RiseIn(Node dim, Node panel) => Tween.Together(
+    /// <summary>
+    /// The dim fades in while the content rises from below the screen and settles. The content must lie by its anchors:
+    /// a layout would put it back in its place.
+    /// </summary>
+    public static Tween RiseIn(Node dim, Node content) => Tween.Together(
         dim.FadeTo(1, Quick).From(0),
-        panel.SlideToY(panel.Offset.Y, Quick).From(BelowScreen).Eased(Ease.OutBack));
+        content.SlideToY(0, Quick).From(BelowScreen).Eased(Ease.OutBack));
+
+    /// <summary>The whole window slides in from its own width to the right.</summary>
+    public static Tween SlideIn(Node window) => window.SlideToX(0, Quick).From(window.Width).Eased(Ease.OutCubic);
+
+    /// <summary>The dim settles in while the panel falls from above the screen and settles.</summary>
+    public static Tween FallIn(Node dim, Node panel, float dimOpacity = 0.7f) => Tween.Together(
+        dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
+        panel.SlideToY(panel.Offset.Y, Gentle).From(AboveScreen).Eased(Ease.OutBack));
 
     /// <summary>The dim comes in quickly while the panel unfolds from a line to its full height.</summary>
     public static Tween Unfold(Node dim, Node panel) => Tween.Together(

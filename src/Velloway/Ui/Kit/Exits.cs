@@ -15,10 +15,18 @@ public static class Exits
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
         panel.ScaleTo(0, Entrances.Gentle).Eased(Ease.InBack));
 
-    /// <summary>The dim fades while the panel sinks below the screen.</summary>
-    public static Tween SinkOut(Node dim, Node panel) => Tween.Together(
+    /// <summary>The dim fades while the content sinks below the screen.</summary>
+    public static Tween SinkOut(Node dim, Node content) => Tween.Together(
         dim.FadeTo(0, Entrances.Quick),
-        panel.SlideToY(Entrances.BelowScreen, Entrances.Quick));
+        content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
+
+    /// <inheritdoc cref="Entrances.SlideIn"/>
+    public static Tween SlideOut(Node window) => window.SlideToX(window.Width, Entrances.Quick).Eased(Ease.OutCubic);
+
+    /// <summary>The dim fades while the panel is lifted back above the screen.</summary>
+    public static Tween LiftOut(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        panel.SlideToY(Entrances.AboveScreen, Entrances.Gentle).Eased(Ease.InBack));
 
     /// <summary>The panel folds back to a line while the dim, a moment later, fades.</summary>
     public static Tween Fold(Node dim, Node panel) => Tween.Together(

@@ -35,4 +35,11 @@ public sealed class DisplayService
             Right = height;
         ChangeScreenViewport?.Invoke();
     }
+
+    /// <summary>Gives every strip back to the layout.</summary>
+    public void Deoccupy()
+    {
+        (Left, Right, Top, Bottom) = (0, 0, 0, 0);
+        ChangeScreenViewport?.Invoke();
+    }
 }

@@ -21,6 +21,7 @@ public abstract class WindowExtended<T> : Window, IWindowExtended where T : clas
 }
 
 /// <inheritdoc cref="WindowExtended{T}"/>
+// The same members as the classic window's: a pop-up must derive from PopUpWindow, and a class has one base.
 public abstract class PopUpWindowExtended<T> : PopUpWindow, IWindowExtended where T : class, IWindowSettings
 {
     public T? Option { get; set; }

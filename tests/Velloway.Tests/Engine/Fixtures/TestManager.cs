@@ -9,6 +9,9 @@ sealed class TestManager(Solitaire solitaire) : IManagerBaseCommands
 {
     public int Total { get; private set; }
 
+    /// <summary>When set, the score never falls below 0, as in standard scoring.</summary>
+    public bool HasFloor { get; init; }
+
     public void Move(int idFrom, int idTo, bool includeChild) => solitaire.Move(idFrom, idTo, includeChild);
 
     public void TurnCard(int id) => solitaire.TurnCard(id);
@@ -19,7 +22,12 @@ sealed class TestManager(Solitaire solitaire) : IManagerBaseCommands
 
     public void ReverseDeck(bool isOpenCard) => solitaire.ReverseDeck(isOpenCard);
 
-    public void Score(int score) => Total += score;
+    public int Score(int score)
+    {
+        int before = Total;
+        Total = HasFloor ? Math.Max(0, Total + score) : Total + score;
+        return Total - before;
+    }
 
     public void SetThronCardMove(int id, bool isMoved) => solitaire.SetThronCardMove(id, isMoved);
 

@@ -14,6 +14,8 @@ static class DialogShots
             OkYesNoScreen.Modes.Ok, "Draw three", "The new rule starts with the next deal.", false, null, null)))),
         new("dialog-message", game => Show(game, manager => manager.Show<DialogPopUpWindow>(
             new WS<(string, string)>(("Daily challenge", "Today's deal is won. A new one waits for you tomorrow."))))),
+        new("dialog-continue", game => Show(game, manager => manager.Show<ContinueGameWindow>())),
+        new("dialog-end-game", game => Show(game, manager => manager.Show<EndGameWindow>(new EndGameWindowSettings(0.8437f, null)))),
     ];
 
     static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());
