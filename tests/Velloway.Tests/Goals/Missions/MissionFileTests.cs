@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Velloway.Goals.Actions;
 using Velloway.Goals.Missions;
 using Velloway.Goals.Missions.DailyGoals;
 using Velloway.Goals.Missions.DealGoals;
@@ -59,7 +60,7 @@ public class MissionFileTests
 
         var (playTime, suit, toBase) = (service.Missions().OfType<PlayTimeMission>().Single(), service.Missions().OfType<CollectSuitMission>().Single(),
             service.Missions().OfType<MoveToBaseMission>().Single());
-        playTime.TrackAction(new Velloway.Goals.Actions.TimerTickAction());
+        playTime.TrackAction(new TimerTickAction());
         Assert.Equal(3, playTime.Current);
         Assert.Equal((3, new DateTime(2026, 3, 11)), (suit.TargetSuit, suit.Lifetime));
         Assert.Equal(7, toBase.Current);
