@@ -1,5 +1,10 @@
+using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Services.Debug;
+using Velloway.Services.Rating;
+using Velloway.Skins.Art;
+using Velloway.Table.Cards;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
 
@@ -14,10 +19,25 @@ static class WindowCatalog
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
         Add<ContinueGameWindow>(ContinueGameWindow.Build);
         Add<EndGameWindow>(EndGameWindow.Build);
-        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<MissionsWindow>(MissionsWindow.Build);
+        Add<RateUsWindow>(RateUsWindow.Build);
+        Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
+        Add<OtherGamesWindow>(OtherGamesWindow.Build);
+
+        // Not windows, but what the screens ask for by address.
+        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
+        Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
+        AddSuitSigns();
+    }
+
+    /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>
+    static void AddSuitSigns()
+    {
+        foreach (int suit in (int[])[Suits.Diamonds, Suits.Hearts, Suits.Clubs, Suits.Spades])
+            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.Colored(suit));
     }
 
     /// <summary>One template for both orientations.</summary>
