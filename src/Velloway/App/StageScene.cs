@@ -1,5 +1,6 @@
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
+using Velloway.Skins.Refresh;
 using Velloway.Skins.TableBackground;
 using Velloway.Ui.Layout;
 
@@ -15,6 +16,7 @@ static class StageScene
     static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
         new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
         new Node("Background").Carrying(new BackgroundView()),
+        new Node("Skins").Carrying(new SkinsManager()),
         new Layer().With(
             new Node("Table").Carrying(new BannerClearance()),
             new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
