@@ -20,8 +20,8 @@ public sealed class AutoHintArrowView : Component
     const float Bob = 22;
     const float BobTime = 0.45f;
 
-    /// <summary>Up and down this many times, about three seconds, and then at rest.</summary>
-    const int Bobs = 7;
+    /// <summary>Down and up this many times, under three seconds, and then at rest.</summary>
+    const int Bobs = 3;
 
     const float Moved = 0.25f;
 
