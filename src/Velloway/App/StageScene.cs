@@ -1,4 +1,5 @@
 using Velloway.Foundation.Startup;
+using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
 using Velloway.Skins.TableBackground;
@@ -18,6 +19,7 @@ static class StageScene
         var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
+            new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),

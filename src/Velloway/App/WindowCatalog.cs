@@ -1,3 +1,5 @@
+using Velloway.Goals.Daily.Calendar;
+using Velloway.Goals.Daily.Trophies;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
 using Velloway.Services.Debug;
@@ -23,6 +25,9 @@ static class WindowCatalog
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
         Add<OtherGamesWindow>(OtherGamesWindow.Build);
+        Add<CalendarWindow>(CalendarWindow.Build);
+        Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
+        Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
         // Not a window, but a template the table asks for by address in a developer's build.
         Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
     }
