@@ -17,6 +17,8 @@ public sealed class UnlockDailyChallengeFeatureWindow : PopUpWindow
     public const float CloseDelay = 3;
 
     const float DimOpacity = 0.7f;
+    const float TrophyWidth = 270;
+    const float TrophyHeight = 360;
 
     Node closeButton = null!;
     Node agreeButton = null!;
@@ -25,11 +27,12 @@ public sealed class UnlockDailyChallengeFeatureWindow : PopUpWindow
 
     public static Node Build()
     {
-        var trophy = new Node("Trophy").Sized(Theme.EmblemSize * 0.75f, Theme.EmblemSize);
+        var trophy = new Node("Trophy").Sized(TrophyWidth, TrophyHeight);
         Trophy.On<Trophy>(trophy).Picture.Sprite = Art.TrophyArt.Of(Clock.Today.Month, Art.Metal.Gold);
         var window = Dialog.Create<UnlockDailyChallengeFeatureWindow>(Title, window =>
         [
-            Row(new Picture(Emblems.DailyStar).Sized(Theme.EmblemSize * 0.6f), trophy).Spaced(Theme.WideGap).Named("Pictures"),
+            Group("Pictures", trophy.CenterAt(Anchor.Center), new Picture(Emblems.DailyStar).Sized(Theme.EmblemSize * 0.7f)
+                .CenterAt(Anchor.Center, x: TrophyWidth * 0.55f, y: -TrophyHeight * 0.22f)).Tall(TrophyHeight),
             Text.Body(Description).Named("Description"),
             window.agreeButton = Buttons.Main(AgreeText, window.Agree),
         ], window => window.Close());

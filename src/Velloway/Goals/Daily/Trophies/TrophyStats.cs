@@ -18,16 +18,25 @@ public sealed class TrophyStats : Trophy
     public string PointsText => pointsLabel.Text;
 
     /// <summary>The entry as the shelf holds it: the trophy over its two lines.</summary>
-    public Node Entry => Node.Parent ?? Node;
+    public Node Entry => Node.Parent?.Parent ?? Node;
 
-    public static TrophyStats Create(float width, float trophyHeight)
+    const float ShelfHeight = 18;
+    const float BrassEdge = 4;
+
+    /// <summary>An entry as wide as its place on the shelf.</summary>
+    public static TrophyStats Create(float trophyHeight)
     {
-        var picture = new Node("Trophy").Tall(trophyHeight);
+        var picture = new Node("Trophy").Fill(new Insets(Bottom: ShelfHeight));
         var stats = On<TrophyStats>(picture);
+        // Side by side, the boards of the entries make one shelf along the row.
+        var shelf = new Node("Shelf").Tall(trophyHeight).With(
+            new Node("Board").DockBottom(ShelfHeight).Carrying(new Box(Theme.Header) { Sheen = 0.3f }).With(
+                new Node("Edge").DockTop(BrassEdge).Carrying(new Box(Theme.Brass))),
+            picture);
         stats.monthLabel = Text.Strong("");
         stats.pointsLabel = Text.Caption("");
         stats.monthLabel.Wraps = stats.pointsLabel.Wraps = false;
-        Column(picture, stats.monthLabel.Node, stats.pointsLabel.Node).Spaced(0).Named("Month").Wide(width);
+        Column(shelf, stats.monthLabel.Node, stats.pointsLabel.Node).Spaced(0).Named("Month");
         return stats;
     }
 

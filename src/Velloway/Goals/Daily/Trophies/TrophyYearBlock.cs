@@ -6,7 +6,6 @@ namespace Velloway.Goals.Daily.Trophies;
 /// <summary>One year of the trophy room: its heading over a shelf of its months, up to the present one.</summary>
 public sealed class TrophyYearBlock : Component
 {
-    const float EntryWidth = 230;
     const float TrophyHeight = 250;
 
     readonly List<TrophyStats> entries = [];
@@ -24,8 +23,8 @@ public sealed class TrophyYearBlock : Component
         block.container = new Node("Shelf").Carrying(new Grid
         {
             Columns = columns,
-            CellSize = new(EntryWidth, TrophyHeight + Theme.BodySize * 1.4f + Theme.CaptionSize * 1.4f),
-            Spacing = new(Theme.Gap / 2, Theme.WideGap),
+            CellSize = new(0, TrophyHeight + Theme.BodySize * 1.4f + Theme.CaptionSize * 1.4f),
+            Spacing = new(0, Theme.WideGap),
             Padding = Insets.Symmetric(0, Theme.Gap),
         });
         Column(block.yearLabel.Node, block.container).Spaced(Theme.Gap / 2).Named("Year").Carrying(block);
@@ -44,7 +43,7 @@ public sealed class TrophyYearBlock : Component
             var first = new DateTime(year, month, 1);
             if (first > Clock.Today)
                 break;
-            var entry = TrophyStats.Create(EntryWidth, TrophyHeight);
+            var entry = TrophyStats.Create(TrophyHeight);
             container.AddChild(entry.Entry);
             var results = store.CreateTournamentData(month, year);
             entry.Date = first;
