@@ -92,6 +92,19 @@ public class CalendarTests
     }
 
     [Fact]
+    public void A_replayed_win_opens_the_calendar_without_a_star_and_stores_nothing()
+    {
+        using var game = BootOn(March10);
+        WinChallenge(new DateTime(2026, 3, 4));
+        WinChallenge(new DateTime(2026, 3, 4));
+        var window = Open(game, new CalendarWindowSettings { Reward = new DailyStarReward(Scene.Root) }, settles: false);
+
+        Assert.False(window.IsRewarding);
+        Assert.Empty(Scene.FindAll<Coin3d>());
+        Assert.Equal(1, new IOManager().CreateTournamentData(3, 2026).PointsEarned);
+    }
+
+    [Fact]
     public void Opening_from_the_menu_after_a_win_shows_today_s_month_without_a_star()
     {
         using var game = BootOn(March10);

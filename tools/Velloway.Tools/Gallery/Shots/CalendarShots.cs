@@ -1,3 +1,6 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Settings;
+using Velloway.Goals.Actions;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Daily.Trophies;
@@ -12,10 +15,24 @@ static class CalendarShots
     [
         new("calendar-empty", game => Show<CalendarWindow>()),
         new("calendar-advanced", game => Show<CalendarWindow>()) { Options = new() { BeforeBoot = WinMany } },
+        new("calendar-star-flight", StarFlight) { Options = new() { BeforeBoot = WinMany }, IsInMotion = true },
         new("trophy-room-empty", game => Show<TrophyRoomWindow>()),
         new("trophy-room-advanced", game => Show<TrophyRoomWindow>()) { Options = new() { BeforeBoot = WinMany } },
         new("unlock-daily-challenges", game => Show<UnlockDailyChallengeFeatureWindow>()),
     ];
+
+    // Halfway home: the star of today's win, from where the win window showed its prize, over the calendar.
+    static void StarFlight(Game game)
+    {
+        var prize = new Node("Prize").Sized(150).CenterAt(Anchor.Center, y: -300);
+        Injector.Get<WindowManagerNext>().Node.AddChild(prize);
+        game.Step();
+        Injector.Get<SolitaireCenter>().Play(CalendarHelper.GetCalendarGame(GameSettings.Instance, Clock.Today));
+        GameSettings.Instance.IsGameWon = true;
+        Injector.Signal(new CompleteGameAction());
+        Injector.Get<WindowManagerNext>().Show<CalendarWindow>(new CalendarWindowSettings { Reward = new DailyStarReward(prize) });
+        game.Wait(1.1f);
+    }
 
     static void Show<T>() where T : Window => Injector.Get<WindowManagerNext>().Show<T>();
 

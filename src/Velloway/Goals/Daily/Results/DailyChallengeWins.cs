@@ -36,7 +36,12 @@ public sealed class DailyChallengeWins : Component
         var store = new IOManager();
         var before = store.CreateTournamentData(day).Medal;
         if (!Store(store, day, payload?.CalendarTryEarnPoints ?? 1))
+        {
+            // A replay brings no star, even when the first win's star was never shown.
+            if (Pending?.Day == day)
+                Pending = null;
             return false;
+        }
         PlayerPrefAPI.Set();
         Pending = new DailyWin(day, before);
         return true;
