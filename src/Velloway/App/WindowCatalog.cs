@@ -2,6 +2,7 @@ using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
+using Velloway.Ui.Settings;
 
 namespace Velloway.App;
 
@@ -18,6 +19,12 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<SettingsWindow>(SettingsWindow.Build);
+        Add<ChangeRuleWarningWindow>(ChangeRuleWarningWindow.Build);
+        Add<SettingsSkinWindow>(SettingsSkinWindow.Build);
+        Add<ThemePopupWindow>(ThemePopupWindow.Build);
+        Add<GameRulesWindow>(GameRulesWindow.Build);
+        Add<MoreGamesWindow>(MoreGamesWindow.Build);
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -1,0 +1,21 @@
+using Velloway.Harness;
+using Velloway.Ui.Settings;
+
+namespace Velloway.Tools.Gallery.Shots;
+
+/// <summary>The settings and the windows around them, each over the table as a player meets it.</summary>
+static class SettingsShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("settings", game => Show(game, manager => manager.Show<SettingsWindow>())),
+        new("settings-rule-change", game => Show(game, manager => manager.Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(null, null)))),
+        new("settings-skins", game => Show(game, manager => manager.Show<SettingsSkinWindow>(
+            new SettingsSkinWindowSettings(SettingsSkinWindowSettings.Tabs.CardBack)))),
+        new("settings-theme", game => Show(game, manager => manager.Show<ThemePopupWindow>())),
+        new("settings-rules", game => Show(game, manager => manager.Show<GameRulesWindow>())),
+        new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
+    ];
+
+    static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());
+}
