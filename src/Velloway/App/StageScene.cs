@@ -1,6 +1,8 @@
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
 using Velloway.Skins.TableBackground;
+using Velloway.Ui.Legacy;
+using Velloway.Ui.Legacy.Settings;
 
 namespace Velloway.App;
 
@@ -16,5 +18,16 @@ static class StageScene
         new Layer().With(
             new Node("Table").Carrying(new BannerClearance()),
             new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
-            new Node("Windows").Carrying(new WindowManagerNext())));
+            new Node("Windows").Carrying(new WindowManagerNext()),
+            LegacyPopUps()));
+
+    // The older pop-ups sit over the windows, as the settings window hands over to the older settings screen.
+    static Node LegacyPopUps()
+    {
+        var manager = PopUpManager.Build();
+        var settings = SettingsScreen.Create().Hidden();
+        manager.Holder.AddChild(settings);
+        manager.SettingScreen = settings;
+        return manager.Node;
+    }
 }

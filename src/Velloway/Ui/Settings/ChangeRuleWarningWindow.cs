@@ -37,11 +37,6 @@ public sealed class ChangeRuleWarningWindow : PopUpWindowExtended<ChangeRuleWarn
 
     public override Tween? HideAnimation() => Slide.Out(this, Place);
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Manager.Windows[^1] == this)
-            Decline();
-    }
 
     void Place(float t)
     {
@@ -59,7 +54,6 @@ public sealed class ChangeRuleWarningWindow : PopUpWindowExtended<ChangeRuleWarn
         Close();
     }
 
-    // Escape is a decline too: a window that could be left without an answer would leave the rule changed and the deal as it was.
     void Decline()
     {
         if (!Answer())

@@ -22,11 +22,6 @@ public abstract class InformationWindow : PopUpWindow
 
     protected override void OnDestroy() => closeButton.Clicked -= Close;
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Manager.Windows[^1] == this)
-            Close();
-    }
 
     public override Tween? HideAnimation() =>
         Tween.Value(this, 1, 0, Slide.Seconds, scale => ContentContainer.Scale = new(scale, scale)).Eased(Ease.OutCubic);

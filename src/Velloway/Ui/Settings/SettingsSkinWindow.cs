@@ -35,11 +35,6 @@ public sealed class SettingsSkinWindow : PopUpWindowExtended<SettingsSkinWindowS
         closeButtonVertical.Clicked -= Close;
     }
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Manager.Windows[^1] == this)
-            Close();
-    }
 
     public override Tween? ShowAnimation()
     {

@@ -72,10 +72,10 @@ public sealed partial class SettingsWindow
         var adWarning = Text.Caption(Cheats.AdWarningOff);
         var cheats = new Cheats { TextAdWarningEnabled = adWarning };
         var group = Group("Developer",
-            Buttons.Quiet("Run the autoplayer", RunBot).Named("Run bot"),
+            Buttons.Quiet("Run the autoplayer", () => RunBot(cheats)).Named("Run bot"),
             Buttons.Quiet("Ad warning", cheats.ChangeAdWarning).Named("Ad warning"),
             adWarning.Node);
-        Node.Add(cheats);
+        group.Add(cheats);
         developmentModeObjects.Add(group);
         return group;
     }

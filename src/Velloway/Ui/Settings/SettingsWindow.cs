@@ -68,11 +68,6 @@ public sealed partial class SettingsWindow : PopUpWindow
 
     protected override void OnStart() => OnResize();
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Manager.Windows[^1] == this)
-            OnClose();
-    }
 
     // Hidden until now, so that the frame before the slide does not show the panel in place.
     public override Tween? ShowAnimation()
@@ -97,7 +92,7 @@ public sealed partial class SettingsWindow : PopUpWindow
         Close();
     }
 
-    // The cross is one way out of several (Escape, the dim, a window that replaces this one): whichever it was, what the
+    // The cross is one way out of several (the dim, a window that replaces this one, the game going away): whichever it was, what the
     // player changed is written down.
     static void Keep()
     {
@@ -192,9 +187,9 @@ public sealed partial class SettingsWindow : PopUpWindow
         PopUpManager.Instance?.ShowSettings();
     }
 
-    void RunBot()
+    void RunBot(Cheats cheats)
     {
         Close();
-        Node.Get<Cheats>()?.RunBot();
+        cheats.RunBot();
     }
 }

@@ -44,11 +44,6 @@ public sealed class ThemePopupWindow : PopUpWindow
         stageHitButton.Clicked -= Close;
     }
 
-    protected override void OnFrame()
-    {
-        if (Keyboard.WasPressed(Key.Escape) && Manager.Windows[^1] == this)
-            Close();
-    }
 
     public override Tween? ShowAnimation() => Slide.In(this, Reveal);
 

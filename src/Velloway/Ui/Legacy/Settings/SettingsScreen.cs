@@ -1,0 +1,199 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Settings;
+using Velloway.Foundation.Sounds;
+using Velloway.Progress.Player;
+using Velloway.Progress.Stats;
+using Velloway.Ui.Dialogs;
+using Velloway.Ui.Settings;
+
+namespace Velloway.Ui.Legacy.Settings;
+
+/// <summary>
+/// The older settings screen: scoring, with its new-deal and score-reset questions, the switches, and the ways to the
+/// statistics and the rules. Whichever way it is left, its changes are written down.
+/// </summary>
+public sealed partial class SettingsScreen : Component
+{
+    public const string ModeChangedTitle = "GAME MODE CHANGED";
+    public const string ModeChangedText = "Would you like to start a new game, and play\nwith the new settings?";
+    public const string ResetTitle = "RESET CUMULATIVE SCORE";
+    public const string ResetText = "Do you want to delete the current cumulative scores?";
+
+    readonly Dictionary<string, SwitchScript> switches = [];
+    readonly List<Node> scoringMarks = [];
+
+    public int PrevScoringMode { get; private set; }
+
+    SettingsModel Model => Injector.Get<SettingsModel>();
+
+    static GameSettings Game => GameSettings.Instance;
+
+    /// <summary>The scoring marks, standard, Vegas and cumulative Vegas.</summary>
+    public IReadOnlyList<Node> ScoringMarks => scoringMarks;
+
+    public void OnScoring(int value)
+    {
+        bool wasCumulative = Game.IsCumulativeVegasSet;
+        (Game.IsStandardSet, Game.IsVegasSet, Game.IsCumulativeVegasSet) = value switch
+        {
+            0 => (true, false, false),
+            1 => (false, true, false),
+            _ => (false, false, true),
+        };
+        PlayerPrefAPI.Set();
+        ShowScoring();
+        Sound.Instance?.Up();
+        Ask(ModeChangedTitle, ModeChangedText, warning: false, () =>
+        {
+            if (wasCumulative)
+                AskToResetScore(RestartWithNewSettings);
+            else
+                RestartWithNewSettings();
+            PrevScoringMode = value;
+        });
+    }
+
+    public void OnScoringReset() => AskToResetScore(null);
+
+    public void ShowStats() => Injector.Get<WindowManagerNext>().Show<StatsWindow>();
+
+    public void OnShowGameRulesWindow() => Injector.Get<WindowManagerNext>().Show<GameRulesWindow>();
+
+    public void OnShowMoreGamesScreen() => Injector.Get<WindowManagerNext>().Show<MoreGamesWindow>();
+
+    public void OnHowToPlay()
+    {
+        Sound.Instance?.Up();
+        PopUpManager.Instance?.ShowRule();
+    }
+
+    public void OnVisualPlayBackground() => ShowSkins(SettingsSkinWindowSettings.Tabs.Background);
+
+    public void OnVisualCardBacksSet()
+    {
+        Log.Info("OnVisualCardBacksSet");
+        ShowSkins(SettingsSkinWindowSettings.Tabs.CardBack);
+    }
+
+    public void OnVisualCardFacesSet()
+    {
+        Log.Info("OnVisualCardFacesSet");
+        ShowSkins(SettingsSkinWindowSettings.Tabs.CardFace);
+    }
+
+    public void OnBack() => PopUpManager.Instance?.Close();
+
+    protected override void OnStart()
+    {
+        Sound.Instance?.Shift();
+        InitControls();
+    }
+
+    protected override void OnEnable()
+    {
+        foreach (var (key, toggle) in switches)
+            toggle.SetValueWithoutNotify(Shown(key));
+        ShowScoring();
+    }
+
+    // The screen is hidden rather than destroyed when it is left, by its back button, Escape or a window over it.
+    protected override void OnDisable() => Keep();
+
+    static void Keep()
+    {
+        PlayerPrefAPI.Set();
+        Injector.Get<SettingsModel>().Save();
+    }
+
+    void InitControls()
+    {
+        foreach (var (key, toggle) in switches)
+        {
+            toggle.SetValueWithoutNotify(Shown(key));
+            toggle.OnIsCheckedChange += value => Changed(key, value);
+        }
+        PrevScoringMode = Game.IsCumulativeVegasSet ? 2 : Game.IsVegasSet ? 1 : 0;
+        ShowScoring();
+    }
+
+    bool Shown(string key) => key switch
+    {
+        Setting.DealOneCard => !Model.GetValue<bool>(key),
+        Setting.LeftHandMode => Injector.Get<PlayerModel>().LeftHandMode,
+        _ => Model.GetValue<bool>(key),
+    };
+
+    void Changed(string key, bool value)
+    {
+        switch (key)
+        {
+            case Setting.DealOneCard:
+                OnNumberOfSuits(!value);
+                return;
+            case Setting.LeftHandMode:
+                // The table reads the setting and the HUD the player's flag: both change, and the record keeps them.
+                Model.SetValue(Setting.LeftHandMode, value);
+                Injector.Get<PlayerModel>().LeftHandMode = value;
+                break;
+            case Setting.IqMode:
+                Model.SetValue(key, value);
+                Injector.Get<RoundModel>().Set(RoundModel.Property.IQ, value);
+                break;
+            default:
+                Model.SetValue(key, value);
+                break;
+        }
+        PlayerPrefAPI.Set();
+    }
+
+    void OnNumberOfSuits(bool oneCardSet)
+    {
+        Model.SetValue(Setting.DealOneCard, oneCardSet);
+        Model.Save();
+        PlayerPrefAPI.Set();
+        if (!Injector.Get<SolitaireCenter>().HasCurrentGame)
+            return;
+        Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(RestartWithNewSettings, () =>
+        {
+            Model.SetValue(Setting.DealOneCard, !oneCardSet);
+            Model.Save();
+            PlayerPrefAPI.Set();
+            switches[Setting.DealOneCard].SetValueWithoutNotify(oneCardSet);
+        }));
+    }
+
+    void ShowScoring()
+    {
+        bool[] chosen = [Game.IsStandardSet, Game.IsVegasSet, Game.IsCumulativeVegasSet];
+        for (int index = 0; index < scoringMarks.Count; index++)
+            scoringMarks[index].Active = chosen[index];
+    }
+
+    void AskToResetScore(Action? then) => Ask(ResetTitle, ResetText, warning: true, () =>
+    {
+        (Game.ScoreCumulativeVegasOne, Game.ScoreCumulativeVegasThree) = (0, 0);
+        Injector.Get<RoundModel>().Score = 0;
+        PlayerPrefAPI.Set();
+        then?.Invoke();
+    }, then);
+
+    static void Ask(string title, string text, bool warning, Action confirm, Action? decline = null) =>
+        Injector.Get<WindowManagerNext>().Show<ConfirmableWindow>(
+            new ConfirmableWindowSettings(OkYesNoScreen.Modes.YesNo, title, text, warning, confirm, decline));
+
+    static void RestartWithNewSettings()
+    {
+        Game.IsCriticalChanges = true;
+        PlayerPrefAPI.Set();
+        var center = Injector.Get<SolitaireCenter>();
+        if (center.HasCurrentGame)
+            DealHelper.Play(center, center.CurrentGame.Mode);
+        else
+            center.Play();
+        Injector.Get<WindowManagerNext>().CloseAll();
+        PopUpManager.Instance?.CloseAll();
+    }
+
+    static void ShowSkins(SettingsSkinWindowSettings.Tabs tab) =>
+        Injector.Get<WindowManagerNext>().Show<SettingsSkinWindow>(new SettingsSkinWindowSettings(tab));
+}
