@@ -18,16 +18,16 @@ static class StageScene
         new Layer().With(
             new Node("Table").Carrying(new BannerClearance()),
             new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
-            new Node("Windows").Carrying(new WindowManagerNext()),
-            LegacyPopUps()));
+            LegacyPopUps(),
+            new Node("Windows").Carrying(new WindowManagerNext())));
 
-    // The older pop-ups sit over the windows, as the settings window hands over to the older settings screen.
+    // The older pop-ups lie under the windows: their questions are windows, and must be answered over them.
     static Node LegacyPopUps()
     {
         var manager = PopUpManager.Build();
-        var settings = SettingsScreen.Create().Hidden();
-        manager.Holder.AddChild(settings);
-        manager.SettingScreen = settings;
+        var (settings, about) = (SettingsScreen.Create().Hidden(), AboutScreen.Create().Hidden());
+        manager.Holder.With(settings, about);
+        (manager.SettingScreen, manager.AboutScreen) = (settings, about);
         return manager.Node;
     }
 }

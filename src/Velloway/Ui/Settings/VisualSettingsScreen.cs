@@ -13,8 +13,11 @@ namespace Velloway.Ui.Settings;
 public sealed class VisualSettingsScreen : Component
 {
     const int TileColumns = 3;
+    const int WideTileColumns = 5;
+    const float WideListHeight = 520;
     const float TileHeight = 300;
     const float ChosenRim = 8;
+    const float ListHeight = 940;
 
     static readonly string[] TabNames = ["Tables", "Faces", "Backs"];
     static readonly string[] Groups = [SettingsItemSkin.Backgrounds, SettingsItemSkin.CardFaces, SettingsItemSkin.CardBacks];
@@ -29,9 +32,11 @@ public sealed class VisualSettingsScreen : Component
         var created = screen = new VisualSettingsScreen();
         var tabRow = Tabs.Create(TabNames, 0, index => created.Turn((Tab)index));
         created.tabs.AddRange(tabRow.GetAllBelow<CheckButton>());
-        created.pages.AddRange(Groups.Select((group, index) => Page(group).Named(TabNames[index]).Hidden()));
+        bool isWide = WindowManagerNext.Orientation == WindowOrientation.Landscape;
+        created.pages.AddRange(Groups.Select((group, index) => Page(group, isWide ? WideTileColumns : TileColumns).Named(TabNames[index]).Hidden()));
         created.pages[0].Active = true;
-        return Column([tabRow, .. created.pages]).Spaced(Theme.Gap).Named(nameof(VisualSettingsScreen)).Carrying(created);
+        var list = new ScrollView(Column(created.pages).Spaced(0)).Node.Named("Skins").Tall(isWide ? WideListHeight : ListHeight);
+        return Column(tabRow, list).Spaced(Theme.Gap).Named(nameof(VisualSettingsScreen)).Carrying(created);
     }
 
     /// <summary>Shows a tab's skins; the animation is the tab's own, so both forms look the same here.</summary>
@@ -43,6 +48,15 @@ public sealed class VisualSettingsScreen : Component
         Turn(tab);
     }
 
+    // The tabs take their first state as they start, which may come after the window has chosen one.
+    protected override void OnStart() => Run(MarkTab());
+
+    IEnumerable<Wait> MarkTab()
+    {
+        yield return Wait.Frame;
+        tabs[(int)ActiveTab].IsChecked = true;
+    }
+
     void Turn(Tab tab)
     {
         ActiveTab = tab;
@@ -50,9 +64,9 @@ public sealed class VisualSettingsScreen : Component
             pages[index].Active = index == (int)tab;
     }
 
-    static Node Page(string group)
+    static Node Page(string group, int columns)
     {
-        var grid = new Grid { Columns = TileColumns, CellSize = new(0, TileHeight), Spacing = new(Theme.Gap, Theme.Gap) };
+        var grid = new Grid { Columns = columns, CellSize = new(0, TileHeight), Spacing = new(Theme.Gap, Theme.Gap) };
         var items = AssetService.I?.GetSkinItems(group) ?? [];
         foreach (var item in items)
             grid.Node.AddChild(Tile(group, item));

@@ -1,4 +1,5 @@
 using Velloway.Harness;
+using Velloway.Ui.Legacy;
 using Velloway.Ui.Settings;
 
 namespace Velloway.Tools.Gallery.Shots;
@@ -15,6 +16,8 @@ static class SettingsShots
         new("settings-theme", game => Show(game, manager => manager.Show<ThemePopupWindow>())),
         new("settings-rules", game => Show(game, manager => manager.Show<GameRulesWindow>())),
         new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
+        new("settings-older", game => PopUpManager.Instance!.ShowSettings()),
+        new("settings-older-about", game => PopUpManager.Instance!.ShowAboutScreen()),
     ];
 
     static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());

@@ -1,8 +1,12 @@
+using System.Globalization;
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Config;
+using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
+using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Settings;
 
@@ -19,10 +23,32 @@ public sealed partial class SettingsScreen : Component
     public const string ResetTitle = "RESET CUMULATIVE SCORE";
     public const string ResetText = "Do you want to delete the current cumulative scores?";
 
+    public const string IqEnableKey = "is_iq_enable";
+    public const int TapsToReveal = 10;
+
     readonly Dictionary<string, SwitchScript> switches = [];
     readonly List<Node> scoringMarks = [];
+    readonly List<Node> orientationObj = [];
+    readonly List<Node> developmentModeObjects = [];
+    readonly List<Node> hiddenRows = [];
+    readonly List<DesignSelectorButton> designSelectors = [];
+    readonly List<(string Group, Picture Image)> previews = [];
+    SwitchScript infinityUndoSwitch = null!;
+    SwitchScript infinityHintSwitch = null!;
+    TextField autobotSpeed = null!;
+    TextField skinInputField = null!;
+    Node iqRow = null!;
+    int infoButtonClickCount;
 
     public int PrevScoringMode { get; private set; }
+
+    /// <summary>The marks of the chosen orientation: portrait, landscape and automatic.</summary>
+    public IReadOnlyList<Node> OrientationObj => orientationObj;
+
+    /// <summary>The rows that ten taps on the information row reveal.</summary>
+    public IReadOnlyList<Node> HiddenRows => hiddenRows;
+
+    public IReadOnlyList<Node> DevelopmentModeObjects => developmentModeObjects;
 
     SettingsModel Model => Injector.Get<SettingsModel>();
 
@@ -83,10 +109,41 @@ public sealed partial class SettingsScreen : Component
 
     public void OnBack() => PopUpManager.Instance?.Close();
 
+    public void OnOrientation(int value)
+    {
+        Model.SetValue(Setting.Orientation, value switch
+        {
+            0 => GameSettings.OrientationType.Auto,
+            1 => GameSettings.OrientationType.Portrait,
+            _ => GameSettings.OrientationType.Landscape,
+        });
+        Model.Save();
+        Sound.Instance?.Up();
+        ShowOrientation();
+    }
+
+    public void OnShowAboutScreen() => PopUpManager.Instance?.ShowAboutScreen();
+
+    public void OnShowPrivacyPolicyScreen() => Shell.OpenUrl(SettingsWindow.PrivacyPolicyUrl);
+
+    public void OnInfo()
+    {
+        if (++infoButtonClickCount <= TapsToReveal - 1 || hiddenRows.Count == 0 || hiddenRows[0].Active)
+            return;
+        foreach (var row in hiddenRows)
+            row.Active = true;
+        RebuildLayout();
+    }
+
     protected override void OnStart()
     {
         Sound.Instance?.Shift();
         InitControls();
+        LoadPreviews();
+        foreach (var objects in developmentModeObjects)
+            objects.Active = Runtime.IsDevelopment;
+        if (!RemoteConfigStore.Instance.Get(IqEnableKey, false))
+            iqRow.Active = false;
     }
 
     protected override void OnEnable()
@@ -94,6 +151,14 @@ public sealed partial class SettingsScreen : Component
         foreach (var (key, toggle) in switches)
             toggle.SetValueWithoutNotify(Shown(key));
         ShowScoring();
+        ShowOrientation();
+        infoButtonClickCount = 0;
+        bool hid = false;
+        foreach (var row in hiddenRows.Where(row => row.Active))
+            (row.Active, hid) = (false, true);
+        if (hid)
+            RebuildLayout();
+        LoadPreviews();
     }
 
     // The screen is hidden rather than destroyed when it is left, by its back button, Escape or a window over it.
@@ -112,8 +177,65 @@ public sealed partial class SettingsScreen : Component
             toggle.SetValueWithoutNotify(Shown(key));
             toggle.OnIsCheckedChange += value => Changed(key, value);
         }
+        autobotSpeed.Text = Model.GetValue<float>(Setting.AutobotSpeed).ToString(CultureInfo.InvariantCulture);
+        autobotSpeed.EditingEnded += ChangeAutobotSpeed;
         PrevScoringMode = Game.IsCumulativeVegasSet ? 2 : Game.IsVegasSet ? 1 : 0;
         ShowScoring();
+        ShowOrientation();
+        skinInputField.EditingEnded += ChangeSkinConfig;
+        infinityUndoSwitch.SetValueWithoutNotify(Game.IsInfinityUndo);
+        infinityUndoSwitch.OnIsCheckedChange += value => Game.IsInfinityUndo = value;
+        infinityHintSwitch.SetValueWithoutNotify(Game.IsInfinityHint);
+        infinityHintSwitch.OnIsCheckedChange += value => Game.IsInfinityHint = value;
+        foreach (var selector in designSelectors)
+            selector.Button.Clicked += () => ChangeDesign(selector.Key);
+        RefreshSelectors();
+    }
+
+    void ChangeAutobotSpeed(string text)
+    {
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float speed) && speed > 0)
+            Model.SetValue(Setting.AutobotSpeed, speed);
+    }
+
+    // The preference store writes each change as it comes.
+    static void ChangeSkinConfig(string text)
+    {
+        Prefs.Set(SettingsWindow.SkinConfigKey, SettingsWindow.SkinConfigPrefix + text);
+        DownloadableServiceInitializer.Setup();
+    }
+
+    void ChangeDesign(string key)
+    {
+        if (DesignLinks.Change(key))
+            RefreshSelectors();
+    }
+
+    void RefreshSelectors()
+    {
+        string key = Injector.Get<PlayerModel>().SkinKey;
+        foreach (var selector in designSelectors)
+            selector.SetCurrentDesign(key);
+    }
+
+    void ShowOrientation()
+    {
+        var orientation = Model.GetValue<GameSettings.OrientationType>(Setting.Orientation);
+        GameSettings.OrientationType[] marked = [GameSettings.OrientationType.Portrait, GameSettings.OrientationType.Landscape, GameSettings.OrientationType.Auto];
+        for (int index = 0; index < orientationObj.Count; index++)
+            orientationObj[index].Active = marked[index] == orientation;
+    }
+
+    void LoadPreviews()
+    {
+        foreach (var (group, image) in previews)
+            AssetService.I?.Get(group, sprite => image.Sprite = sprite, preview: true);
+    }
+
+    void RebuildLayout()
+    {
+        Node.ContentChanged();
+        Measuring.SettleLayout();
     }
 
     bool Shown(string key) => key switch
@@ -138,6 +260,10 @@ public sealed partial class SettingsScreen : Component
             case Setting.IqMode:
                 Model.SetValue(key, value);
                 Injector.Get<RoundModel>().Set(RoundModel.Property.IQ, value);
+                break;
+            case Setting.ShowTimer:
+                Model.SetValue(key, value);
+                SolitaireStageViewHelperClass.Instance?.UpdateViewSettings();
                 break;
             default:
                 Model.SetValue(key, value);
