@@ -22,7 +22,7 @@ public sealed class ThemePopupWindow : PopUpWindow
                 Text.Caption("Choose a table, card faces or card backs.").Named("Hint"))
             .Padded(Insets.All(Theme.PanelPadding)).Spaced(Theme.Gap).Named("Sheet").NoWiderThan(Theme.DialogWidth)
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow });
-        var hit = new Node("Table").Fill().Solid();
+        var hit = new Node("Felt").Fill().Solid();
         var holder = Column(Spacer(), sheet).Padded(Insets.All(Theme.ScreenMargin)).Named("Holder").Fill();
         var root = new Node(nameof(ThemePopupWindow)).Fill().With(hit, holder).Carrying(new Mask(), window);
         (window.closeButton, window.stageHitButton) = (close.Get<Button>()!, new Button());

@@ -1,4 +1,5 @@
 using Velloway.Harness;
+using Velloway.Progress.Rank.Legacy;
 using Velloway.Ui.Legacy;
 using Velloway.Ui.Settings;
 
@@ -18,6 +19,16 @@ static class SettingsShots
         new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
         new("settings-older", game => PopUpManager.Instance!.ShowSettings()),
         new("settings-older-about", game => PopUpManager.Instance!.ShowAboutScreen()),
+        new("rank-panel", game => Scene.Add(new Layer().With(new Node("Holder").Fill().With(
+            Column(LevelHandler.Create()).Padded(Insets.All(Theme.ScreenMargin)).Fill())))),
+        new("rank-panel-open", game =>
+        {
+            Prefs.Set(LevelHandler.UserLevelKey, 6);
+            Prefs.Set(LevelHandler.PointsOfLevelKey, "1350");
+            Scene.Add(new Layer().With(new Node("Holder").Fill().With(Column(LevelHandler.Create()).Padded(Insets.All(Theme.ScreenMargin)).Fill())));
+            game.Step();
+            LevelHandler.Instance!.OpenCloseDropDownInfo();
+        }),
     ];
 
     static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());
