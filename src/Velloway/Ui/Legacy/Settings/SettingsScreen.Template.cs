@@ -6,6 +6,9 @@ namespace Velloway.Ui.Legacy.Settings;
 public sealed partial class SettingsScreen
 {
     const float ListHeight = 1250;
+
+    // What the frame needs besides the list: its header, the back button, the paddings and the screen's margins.
+    const float FrameAroundList = 700;
     const float KnobInset = 9;
     const float PreviewHeight = 260;
     const float PreviewInset = 10;
@@ -65,6 +68,7 @@ public sealed partial class SettingsScreen
                 Developer(screen),
             ]).Spaced(Theme.Gap).Named("Rows");
         var list = new ScrollView(rows).Node.Named("List").Tall(ListHeight);
+        screen.list = list;
         var root = Dialog.Frame(nameof(SettingsScreen), "More settings", [list, Buttons.Main("Back", screen.OnBack)], screen.OnBack, dims: false);
         return root.Carrying(screen, new SimplePopUpScreen { UsesBackgroundDim = true });
     }

@@ -38,6 +38,7 @@ public sealed partial class SettingsScreen : Component
     TextField autobotSpeed = null!;
     TextField skinInputField = null!;
     Node iqRow = null!;
+    Node list = null!;
     int infoButtonClickCount;
 
     public int PrevScoringMode { get; private set; }
@@ -146,8 +147,12 @@ public sealed partial class SettingsScreen : Component
             iqRow.Active = false;
     }
 
+    // The screen is built once for the table, whatever shape the window takes later.
+    protected override void OnResize() => list.Tall(MathF.Min(ListHeight, MathF.Max(Theme.ButtonHeight, Node.Height - FrameAroundList)));
+
     protected override void OnEnable()
     {
+        OnResize();
         foreach (var (key, toggle) in switches)
             toggle.SetValueWithoutNotify(Shown(key));
         ShowScoring();
