@@ -132,6 +132,59 @@ public class SettingsWindowTests
         Assert.True(PopUpManager.Instance!.Animator.StackedPopupsCount > 0);
     }
 
+    [Fact]
+    public void One_tap_on_the_hand_tells_the_hand_views_twice()
+    {
+        using var game = Open();
+        int told = 0;
+        Injector.Get<Velloway.Progress.Player.PlayerModel>().ChangeHandEvent += () => told++;
+        game.Click("Left-handed switch");
+
+        Assert.Equal(2, told);
+    }
+
+    [Fact]
+    public void A_group_folds_its_rows_away_and_opens_them_again()
+    {
+        using var game = Open();
+        var group = Scene.FindAll<SettingGroup>().First();
+        float open = group.ContentContainer.Height;
+        game.Click("Play");
+        game.Wait(0.5f);
+        Assert.Equal(0, group.ContentContainer.Height, 0.5f);
+        Assert.True(group.IsCollapsed);
+
+        game.Click("Play");
+        game.Wait(0.5f);
+        Assert.Equal(open, group.ContentContainer.Height, 0.5f);
+        Assert.Equal(0, group.CollapseMaker.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void A_design_selector_hands_its_pack_to_the_links_and_marks_the_current_one()
+    {
+        List<string> payloads = [];
+        using var game = Open();
+        DesignLinks.Handler = payload =>
+        {
+            payloads.Add(payload);
+            Injector.Get<Velloway.Progress.Player.PlayerModel>().SkinKey = "Corvane/";
+        };
+        game.Click("Corvane");
+
+        Assert.Equal(["app_corvane"], payloads);
+        Assert.Equal(["Corvane"], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
+    }
+
+    [Fact]
+    public void Without_links_the_classic_design_stays_current()
+    {
+        using var game = Open();
+        game.Click("Larkspin");
+
+        Assert.Equal([""], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
+    }
+
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;
 
     static void Escape(Game game)
