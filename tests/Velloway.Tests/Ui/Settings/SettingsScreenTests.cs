@@ -141,9 +141,55 @@ public class SettingsScreenTests
         Assert.True(game.Shows("More settings"));
     }
 
-    static Game OpenFromTheSettingsWindow()
+    [Theory]
+    [InlineData("2.5", 2.5f)]
+    [InlineData("fast", 0f)]
+    [InlineData("-1", 0f)]
+    public void The_autoplayer_speed_takes_only_a_positive_number(string typed, float stored)
     {
-        var game = Game.Boot();
+        using var game = OpenFromTheSettingsWindow(new() { IsDevelopment = true });
+        var field = Scene.Find<SettingsScreen>()!.DevelopmentModeObjects.Single().GetBelow<TextField>()!;
+        field.Node.GetAbove<ScrollView>()!.Reveal(field.Node);
+        game.Click(field);
+        game.Type(typed);
+        game.PressKey(Key.Enter);
+        game.Settle();
+
+        Assert.Equal(stored, Injector.Get<SettingsModel>().GetValue<float>(Setting.AutobotSpeed));
+    }
+
+    [Fact]
+    public void Ten_taps_on_the_version_reveal_the_hidden_rows_until_the_screen_is_left()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        var screen = Scene.Find<SettingsScreen>()!;
+        for (int tap = 0; tap < 9; tap++)
+            game.Click("Version");
+        Assert.DoesNotContain(screen.HiddenRows, row => row.Active);
+        game.Click("Version");
+        Assert.All(screen.HiddenRows, row => Assert.True(row.Active));
+
+        screen.OnBack();
+        game.Settle();
+        PopUpManager.Instance!.ShowSettings();
+        game.Settle();
+        Assert.DoesNotContain(screen.HiddenRows, row => row.Active);
+    }
+
+    [Fact]
+    public void The_unlimited_undo_row_sets_its_flag()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        for (int tap = 0; tap < 10; tap++)
+            game.Click("Version");
+        game.Click("Unlimited undo switch");
+
+        Assert.True(GameSettings.Instance.IsInfinityUndo);
+    }
+
+    static Game OpenFromTheSettingsWindow(GameOptions? options = null)
+    {
+        var game = Game.Boot(options);
         Injector.Get<WindowManagerNext>().Show<SettingsWindow>();
         game.Settle();
         game.Click("Scoring, statistics and rules");
