@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
@@ -15,7 +16,8 @@ public sealed partial class SettingsWindow : PopUpWindow
 {
     public const string SkinConfigKey = "skin_config_name";
     public const string SkinConfigPrefix = "skin_config_pack_";
-    public const string PrivacyPolicyUrl = "https://velloway.example/privacy";
+    public const string PrivacyPolicyKey = "privacy_url";
+    const string DefaultPrivacyPolicyUrl = "https://velloway.example/privacy";
     public const int TapsToReveal = 10;
 
     readonly List<SettingsItemSkin> skins = [];
@@ -30,6 +32,9 @@ public sealed partial class SettingsWindow : PopUpWindow
     Node dim = null!;
     SettingsModel model = null!;
     int clickCount;
+
+    /// <summary>The privacy document's address, a configuration value so that it can move without an update.</summary>
+    public static string PrivacyPolicyUrl => RemoteConfigStore.Instance.Get(PrivacyPolicyKey, DefaultPrivacyPolicyUrl).Trim();
 
     public IReadOnlyList<DesignSelectorButton> DesignSelectors => designSelectors;
 

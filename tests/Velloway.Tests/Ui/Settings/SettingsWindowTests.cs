@@ -185,6 +185,17 @@ public class SettingsWindowTests
         Assert.Equal([""], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
     }
 
+    [Fact]
+    public void The_privacy_row_closes_the_window_and_opens_the_document()
+    {
+        using var game = Open();
+        game.Click("Privacy");
+        game.Settle();
+
+        Assert.False(Injector.Get<WindowManagerNext>().IsShown<SettingsWindow>());
+        Assert.Equal([new Uri(SettingsWindow.PrivacyPolicyUrl)], game.Device.OpenedUrls);
+    }
+
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;
 
     static void Escape(Game game)
