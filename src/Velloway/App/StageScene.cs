@@ -9,6 +9,8 @@ using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Ui.Layout;
+using Velloway.Ui.Legacy;
+using Velloway.Ui.Legacy.Settings;
 
 namespace Velloway.App;
 
@@ -30,10 +32,21 @@ static class StageScene
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
+                LegacyPopUps(),
                 new Node("Windows").Carrying(new WindowManagerNext())));
         // Overlays exist only in a developer's build; the table puts its console panel here too.
         if (Runtime.IsDevelopment)
             stage.AddChild(new Layer().Named("DebugCanvas").With(new Node("Frame time").Fill().Carrying(new FPSDisplay())));
         return stage;
+    }
+
+    // The older pop-ups lie under the windows: their questions are windows, and must be answered over them.
+    static Node LegacyPopUps()
+    {
+        var manager = PopUpManager.Build();
+        var (settings, about) = (SettingsScreen.Create().Hidden(), AboutScreen.Create().Hidden());
+        manager.Holder.With(settings, about);
+        (manager.SettingScreen, manager.AboutScreen) = (settings, about);
+        return manager.Node;
     }
 }

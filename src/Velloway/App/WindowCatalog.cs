@@ -9,6 +9,7 @@ using Velloway.Skins.Art;
 using Velloway.Table.Cards;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
+using Velloway.Ui.Settings;
 
 namespace Velloway.App;
 
@@ -31,6 +32,12 @@ static class WindowCatalog
         Add<CalendarWindow>(CalendarWindow.Build);
         Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
         Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
+        Add<SettingsWindow>(SettingsWindow.Build);
+        Add<ChangeRuleWarningWindow>(ChangeRuleWarningWindow.Build);
+        Add<SettingsSkinWindow>(SettingsSkinWindow.Build);
+        Add<ThemePopupWindow>(ThemePopupWindow.Build);
+        Add<GameRulesWindow>(GameRulesWindow.Build);
+        Add<MoreGamesWindow>(MoreGamesWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
