@@ -1,6 +1,10 @@
+using Velloway.Engine.Playback;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
 using Velloway.Skins.TableBackground;
+using Velloway.Table.Controller;
+using Velloway.Table.View;
 
 namespace Velloway.App;
 
@@ -13,6 +17,8 @@ static class StageScene
 
     static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
         new Node("Background").Carrying(new BackgroundView()),
+        TableTemplate.Build(),
+        new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
         new Layer().With(
             new Node("Table").Carrying(new BannerClearance()),
             new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),

@@ -1,3 +1,5 @@
+using Velloway.Progress.Stats;
+using Velloway.Progress.Unlocks;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
 
@@ -13,6 +15,9 @@ static class WindowCatalog
         Add<ContinueGameWindow>(ContinueGameWindow.Build);
         Add<EndGameWindow>(EndGameWindow.Build);
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
+        Add<StatsWindow>(StatsWindow.Build);
+        Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
+        Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
     }
 
     /// <summary>One template for both orientations.</summary>

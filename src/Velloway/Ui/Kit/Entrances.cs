@@ -9,6 +9,9 @@ public static class Entrances
     /// <summary>Below the screen, where a rising window starts and a sinking one ends.</summary>
     public const float BelowScreen = -4000;
 
+    /// <summary>Above the screen, where a falling window starts and a lifted one ends.</summary>
+    public const float AboveScreen = 4000;
+
     /// <summary>The whole window fades in while its content grows from nothing, easing out.</summary>
     public static Tween Grow(Node group, Node content) => Tween.Value(group, 0, 1, Quick, t =>
     {
@@ -28,6 +31,14 @@ public static class Entrances
     public static Tween RiseIn(Node dim, Node content) => Tween.Together(
         dim.FadeTo(1, Quick).From(0),
         content.SlideToY(0, Quick).From(BelowScreen).Eased(Ease.OutBack));
+
+    /// <summary>The whole window slides in from its own width to the right.</summary>
+    public static Tween SlideIn(Node window) => window.SlideToX(0, Quick).From(window.Width).Eased(Ease.OutCubic);
+
+    /// <summary>The dim settles in while the panel falls from above the screen and settles.</summary>
+    public static Tween FallIn(Node dim, Node panel, float dimOpacity = 0.7f) => Tween.Together(
+        dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
+        panel.SlideToY(panel.Offset.Y, Gentle).From(AboveScreen).Eased(Ease.OutBack));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

@@ -20,6 +20,14 @@ public static class Exits
         dim.FadeTo(0, Entrances.Quick),
         content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
+    /// <inheritdoc cref="Entrances.SlideIn"/>
+    public static Tween SlideOut(Node window) => window.SlideToX(window.Width, Entrances.Quick).Eased(Ease.OutCubic);
+
+    /// <summary>The dim fades while the panel is lifted back above the screen.</summary>
+    public static Tween LiftOut(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        panel.SlideToY(Entrances.AboveScreen, Entrances.Gentle).Eased(Ease.InBack));
+
     /// <summary>A dialog on the shared frame, popping out.</summary>
     public static Tween DropOut(Window window)
     {

@@ -32,6 +32,12 @@ public static class Theme
     /// <summary>What lies over the table behind a pop-up.</summary>
     public static readonly Color Dim = Color.Hex(0x06140F).WithAlpha(0.62f);
 
+    /// <summary>The empty part of a bar.</summary>
+    public static readonly Color BarTrack = Color.Hex(0x1E2A32).WithAlpha(0.14f);
+
+    /// <summary>The empty part of a bar on a header.</summary>
+    public static readonly Color BarTrackOnHeader = Color.Hex(0xFBF6EA).WithAlpha(0.2f);
+
     /// <summary>A hairline between parts of a panel.</summary>
     public static readonly Color Rule = Color.Hex(0x1E2A32).WithAlpha(0.12f);
 
@@ -45,6 +51,7 @@ public static class Theme
     public const float PanelRadius = 44;
     public const float ButtonRadius = Box.Round;
     public const float BadgeRadius = Box.Round;
+    public const float BarRadius = Box.Round;
 
     public const float Gap = 24;
     public const float WideGap = 48;
@@ -65,6 +72,10 @@ public static class Theme
     public const float SwitchWidth = 176;
     public const float SwitchHeight = 96;
     public const float DotSize = 26;
+    public const float BarHeight = 44;
+    public const float TableRowHeight = 58;
+    public const float TableColumnWidth = 168;
+    public const float EmblemSize = 220;
     public const float GlyphSize = 56;
 
     /// <summary>A dialog's panel is never wider than this, however wide the screen.</summary>
@@ -72,6 +83,9 @@ public static class Theme
 
     /// <summary>The widest a dialog gets that sets its parts side by side on a landscape screen.</summary>
     public const float WideDialogWidth = 1900;
+
+    /// <summary>A dialog with a table beside its actions, when the screen is wide.</summary>
+    public const float TableDialogWidth = 1560;
 
     /// <summary>The room kept between a dialog and the screen's edges.</summary>
     public const float ScreenMargin = 48;

@@ -1,0 +1,83 @@
+using Velloway.Progress.Player;
+using Velloway.Progress.Stats;
+
+namespace Velloway.Tests.Progress;
+
+public class StatsWindowTests
+{
+    [Fact]
+    public void The_window_shows_each_draw_rule_on_its_own_page()
+    {
+        using var game = Game.Boot();
+        var stats = StatsFixture.Add();
+        stats.ResetAllStats();
+        stats.UpdateStats(2, StatsType.GamesPlayed, 3);
+        stats.UpdateStats(2, StatsType.GamesWon, 2);
+        stats.UpdateStats(2, StatsType.ShortestTime, 75);
+        stats.UpdateStats(5, StatsType.TopScore, 4321);
+
+        Open(game);
+
+        Assert.True(game.Shows("66%") && game.Shows("01:15") && game.Shows("Resetting erases all progress"));
+        Assert.False(game.Shows("4321"));
+        game.Click("Draw three");
+        game.Settle();
+        Assert.True(game.Shows("4321"));
+        Assert.False(game.Shows("66%"));
+    }
+
+    [Fact]
+    public void Declining_the_reset_changes_nothing()
+    {
+        using var game = Game.Boot();
+        var (stats, player) = Progress();
+        Open(game);
+
+        game.Click("Reset");
+        game.Settle();
+        Assert.True(game.Shows(StatsWindow.ResetQuestion));
+        Assert.Equal((7, 640), (stats.Get(StatsType.GamesWon, 0), player.Exp));
+        game.Click("No");
+        game.Settle();
+
+        Assert.Equal((7, 640, 4), (stats.Get(StatsType.GamesWon, 0), player.Exp, player.GetFeature(FeatureType.MagicWand)?.Quantity));
+        Assert.True(Injector.Get<WindowManagerNext>().IsShown<StatsWindow>());
+    }
+
+    [Fact]
+    public void Confirming_the_reset_erases_all_progress_and_a_quit_at_once_keeps_it_erased()
+    {
+        using var game = Game.Boot();
+        var (stats, player) = Progress();
+        Open(game);
+
+        game.Click("Reset");
+        game.Settle();
+        game.Click("Yes");
+        game.Step();
+        Assert.Equal((0, 0, 1), (stats.Get(StatsType.GamesWon, 0), player.Exp, player.Level));
+        game.Crash();
+
+        var loaded = PlayerFixture.Loaded();
+        Assert.Equal((0, 1), (loaded.Exp, loaded.Level));
+        Assert.Empty(loaded.Inventory);
+        Assert.Equal(StatsLoad.Loaded, StatsFixture.Add().Load());
+    }
+
+    static (StatsSettings, PlayerModel) Progress()
+    {
+        var player = PlayerFixture.Loaded();
+        var stats = StatsFixture.Add();
+        stats.ResetAllStats();
+        stats.UpdateStats(0, StatsType.GamesWon, 7);
+        player.Exp = 640;
+        player.AddToInventory(FeatureCaster.ToFeature(4, FeatureType.MagicWand));
+        return (stats, player);
+    }
+
+    static void Open(Game game)
+    {
+        Injector.Get<WindowManagerNext>().Show<StatsWindow>();
+        game.Settle();
+    }
+}
