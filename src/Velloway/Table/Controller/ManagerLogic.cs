@@ -1,6 +1,7 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Settings;
+using Velloway.Progress.Stats;
 
 namespace Velloway.Table.Controller;
 
@@ -215,6 +216,7 @@ public sealed class ManagerLogic
         if (record.IsGameStarted)
             return;
         record.IsGameStarted = true;
+        Stats?.UpdateStats(GetSolitaireType(), StatsType.GamesPlayed, 1);
         stopLights?.Invoke();
     }
 
@@ -234,6 +236,41 @@ public sealed class ManagerLogic
         else
             GameSettings.Instance.ScoreCumulativeVegasThree = score;
     }
+
+    /// <summary>A win's streaks: the winning streak grows, the losing one ends, and the longest is kept. Answers the streak.</summary>
+    public int SetStatsStreak()
+    {
+        if (Stats is not { } stats)
+            return 0;
+        int slot = GetSolitaireType();
+        stats.UpdateStats(slot, StatsType.CurrentWinningStreak, 1);
+        stats.UpdateStats(slot, StatsType.CurrentLosingStreak, -stats.Get(StatsType.CurrentLosingStreak, slot));
+        int streak = stats.Get(StatsType.CurrentWinningStreak, slot);
+        if (stats.Get(StatsType.MaxWinningStreak, slot) < streak)
+            stats.UpdateStats(slot, StatsType.MaxWinningStreak, streak);
+        return streak;
+    }
+
+    /// <summary>A win's count and bests: the top score, the shortest time and the fewest moves, where this win beats them.</summary>
+    public void SetStatsScoreAndTime(int score, int time, int moves)
+    {
+        if (Stats is not { } stats)
+            return;
+        int slot = GetSolitaireType();
+        stats.UpdateStats(slot, StatsType.GamesWon, 1);
+        if (stats.Get(StatsType.TopScore, slot) < score)
+            stats.UpdateStats(slot, StatsType.TopScore, score);
+        // 0 is no time or moves recorded yet.
+        int shortest = stats.Get(StatsType.ShortestTime, slot);
+        if (shortest == 0 || time < shortest)
+            stats.UpdateStats(slot, StatsType.ShortestTime, time);
+        int fewest = stats.Get(StatsType.Moves, slot);
+        if (fewest == 0 || moves < fewest)
+            stats.UpdateStats(slot, StatsType.Moves, moves);
+    }
+
+    /// <summary>The scene's statistics; a table without them keeps none.</summary>
+    static StatsSettings? Stats => Scene.Find<StatsSettings>(includeInactive: true);
 
     int CumulativeVegasTotal => DealsOneCard ? GameSettings.Instance.ScoreCumulativeVegasOne : GameSettings.Instance.ScoreCumulativeVegasThree;
 }

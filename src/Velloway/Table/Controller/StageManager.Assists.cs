@@ -48,7 +48,6 @@ public sealed partial class StageManager
             return;
         StartCountGame();
         View.DestroyHintCards();
-        StopLightCards();
         StopHintDisplay();
         ManagerLogic.IsAllowBlinkHint = false;
         Viewer?.UnblinkAll();

@@ -59,7 +59,6 @@ public sealed partial class StageManager
     public void OnClickAnywhere()
     {
         View?.DestroyHintCards();
-        StopLightCards();
         Viewer?.UnblinkAll();
         StopHintDisplay();
     }

@@ -33,7 +33,7 @@ public sealed partial class StageManager
     {
         Injector.Signal(new InitRestartGameAction());
         ResetRound();
-        ManagerLogic.InitScoring(StopLightCards);
+        ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -113,7 +113,7 @@ public sealed partial class StageManager
         Solitaire = Injector.Get<SolitaireCenter>().GetEngine();
         commandBuilder = null;
         ResetRound();
-        ManagerLogic.InitScoring(StopLightCards);
+        ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
         InitViewer();
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);

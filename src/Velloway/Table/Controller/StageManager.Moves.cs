@@ -128,22 +128,14 @@ public sealed partial class StageManager
 
         if (checkForQuickMove)
         {
-            bool wasQuickPlayRunning = IsQuickPlayRunning;
             if (Settings.GetValue<bool>(Setting.QuickPlay) && (toFoundation || Settings.GetValue<bool>(Setting.QuickPlayGreedyMode)))
                 TryMakeSafetyMove();
             else
                 StopQuickPlay();
-            if (Settings.GetValue<bool>(Setting.Eureka) && !wasQuickPlayRunning && !IsQuickPlayRunning && View?.IsAutocompletingGame != true
-                && parent is { IsRoot: false } && (parent.RootCard ?? parent) is { } pile && (pile.IsTableau || pile.IsDeck)
-                && EurekaAvailable(parent, pile.IsTableau))
-            {
-                ShowEureka(parent);
-            }
         }
         CheckForGameOver();
         ManagerLogic.HintTimer.Clear();
         ManagerLogic.CheckNoHint.Clear();
-        StopLightCards();
     }
 
     /// <summary>A tap on the face-down deck: one card drawn, or three, or what is left of three.</summary>
@@ -173,11 +165,6 @@ public sealed partial class StageManager
         else
         {
             StopQuickPlay();
-        }
-        if (Settings.GetValue<bool>(Setting.Eureka) && View is { IsAutocompletingGame: false } view && !IsQuickPlayRunning
-            && view.ContainerStack.GetTopCard() is { IsRoot: false } top && EurekaAvailable(top, false))
-        {
-            ShowEureka(top);
         }
         ForgetWasteTurnsIfHinted(solitaire);
         CheckForGameOver();
@@ -231,7 +218,7 @@ public sealed partial class StageManager
     public int Score(int score) => ManagerLogic.AddScore(score);
 
     /// <summary>Every player action begins here: the deal starts to count at the first.</summary>
-    public void StartCountGame() => ManagerLogic.StartCountGame(StopLightCards);
+    public void StartCountGame() => ManagerLogic.StartCountGame(null);
 
     void ForgetWasteTurnsIfHinted(Engine.Solitaire solitaire)
     {

@@ -17,6 +17,8 @@ public sealed partial class StageManager
             1 => CommandBuilder.CreateShiftDeckCommand(parentId),
             2 => CommandBuilder.CreateTurnDeckCommand(),
             3 => MagicMove(id, nearId, parentId, isParentOpen),
+            4 => ReplayedShuffle(oldState),
+            5 => ReplayedWand(magicSteps),
             _ => new CommandsPair(new MoveCardCommand(viewer, id, nearId, parentId, animation: true, includeChild: true),
                 new TurnCardCommand(viewer, parentId, isOpen)),
         };

@@ -2,6 +2,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
 using Velloway.Services.Ads;
+using Velloway.Ui.Dialogs;
 
 namespace Velloway.Table.Controller;
 
@@ -17,12 +18,16 @@ public sealed partial class StageManager
     /// <summary>Waste turns without a hint in between after which a hintless table counts as lost.</summary>
     const int HintlessWasteTurns = 4;
 
+    /// <summary>The share of players beaten that a deal from no seed shows.</summary>
+    const float UnseededWinRate = 0.9f;
+
     const int MinWinProbabilityDraw = 1;
     const int MaxWinProbabilityDraw = 100;
 
     Routine? checkForGameOverTask;
     Routine? checkFinishGameTask;
     Routine? compliting;
+    int winStreak;
 
     /// <summary>The win sequence is under way.</summary>
     public bool GameCompleted => compliting is not null;
@@ -90,13 +95,32 @@ public sealed partial class StageManager
     void OnGameCompleted()
     {
         Assists.CheckLostState();
-        ManagerLogic.IsGameWin = true;
-        ManagerLogic.AddBonus(GetTimeBonus(ManagerLogic.Timer));
-        ManagerLogic.SetStopStatsAndSetting();
+        var logic = ManagerLogic;
+        logic.IsGameWin = true;
+        logic.AddBonus(GetTimeBonus(logic.Timer));
+        logic.SetStopStatsAndSetting();
+        winStreak = logic.SetStatsStreak();
+        logic.SetStatsScoreAndTime(logic.Score, (int)logic.Timer, logic.Moves);
         Resume?.ClearAllDataCard(true);
         Injector.Signal(new CompleteGameAction());
+        float winRate = GameSettings.Instance.CurrentSeed?.GetWinPercentage(logic.Moves) ?? UnseededWinRate;
+        Injector.Get<WindowManagerNext>().Show<EndGameWindow>(new EndGameWindowSettings(winRate, OnEndGameWindowClosed));
         compliting = null;
-        PopUpReturnToMenu();
+    }
+
+    void OnEndGameWindowClosed(Window window)
+    {
+        window.InitCloseEvent.RemoveListener(OnEndGameWindowClosed);
+        if (Settings.GetValue<bool>(Setting.ShowCardDance))
+            ShowCardDance(PopUpReturnToMenu);
+        else
+            PopUpReturnToMenu();
+    }
+
+    void ShowCardDance(Action finished)
+    {
+        Sound.Instance?.Claps();
+        finished();
     }
 
     /// <summary>After the end-game window and the dance: the round-end signal, then the win for the goals and the hub.</summary>
@@ -109,6 +133,7 @@ public sealed partial class StageManager
         {
             Time = logic.Timer,
             MoveCount = logic.Moves,
+            Streak = winStreak,
             UndoUsed = logic.UndoUsed,
             HintUsed = logic.HintUsed,
             AutoHintUsed = logic.AutoHintUsed,

@@ -15,7 +15,8 @@ sealed class TableResume(StageManager controller) : ITableResume
 
     public void SaveDataCardInMatch(bool change, CardItem? from, CardItem? to)
     {
-        if (Game is not { } game)
+        // While a booster has cards in the air, the piles do not hold the 52; it saves the table itself once they land.
+        if (Game is not { } game || !controller.IsTableWhole)
             return;
         game.SaveDataCardInMatch(change, from, to);
         var logic = controller.ManagerLogic;

@@ -68,7 +68,11 @@ sealed class BoosterStage : Component, IBoosterHost
     public void RunMagicWand(List<CardItem> cards, List<CardItem> targets, List<bool> stateIsOpen) =>
         Run(Wand.RunMagicWand(cards, targets, stateIsOpen));
 
-    public void Score(int score) => Total += score;
+    public int Score(int score)
+    {
+        Total += score;
+        return score;
+    }
 
     public void SetThronCardMove(int id, bool isMoved) => Solitaire.SetThronCardMove(id, isMoved);
 
