@@ -3,6 +3,7 @@ using Velloway.Engine.Model;
 using Velloway.Foundation.Delivery;
 using Velloway.Table;
 using Velloway.Table.Cards;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 
 namespace Velloway.Harness;
@@ -22,6 +23,13 @@ public sealed class TableDeal : ICardActions, IStageControl
         this.game = game;
         if (AssetService.I is null)
             DownloadableServiceInitializer.Setup();
+        // The play scene deals a table of its own as it lets the player in: this one, with its plain controller, takes its place.
+        if (SolitaireStageViewHelperClass.Instance?.Node.Parent is { } stageTable)
+        {
+            stageTable.Destroy();
+            Scene.Find(StageManager.NodeName)?.Destroy();
+            game.Step();
+        }
         Scene.Add(TableTemplate.Build());
         Injector.Set<ICardActions>(this);
         Injector.Set<IStageControl>(this);

@@ -1,7 +1,9 @@
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
+using Velloway.Ui.Menu;
 
 namespace Velloway.App;
 
@@ -18,6 +20,8 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<MenuWindow>(MenuWindow.Build);
+        HudTemplate.Register();
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -42,14 +42,12 @@ public sealed class HUDView : Component
         routine = Run(Load(key));
     }
 
-    protected override void OnCreate()
-    {
-        player = Injector.Get<PlayerModel>();
-        windowManager = Injector.Get<WindowManagerNext>();
-    }
+    protected override void OnCreate() => player = Injector.Get<PlayerModel>();
 
+    // The window manager may be created after this, so it is looked for only once everything has been.
     protected override void OnStart()
     {
+        windowManager = Injector.Get<WindowManagerNext>();
         Injector.AddHandler<MRECSignal>(OnMrec);
         provider = AdMediationController.Instance;
         player.ChangeHandEvent += HandHandler;
@@ -61,7 +59,7 @@ public sealed class HUDView : Component
     {
         Injector.RemoveHandler<MRECSignal>(OnMrec);
         player.ChangeHandEvent -= HandHandler;
-        windowManager.OrientationChanged -= HandHandler;
+        windowManager?.OrientationChanged -= HandHandler;
     }
 
     IEnumerable<Wait> Load(string key)
