@@ -11,6 +11,8 @@ sealed unsafe class DesktopShell(DesktopWindow window) : IShell
     const string ImageFilterName = "Pictures";
     const string ImagePatterns = "png;jpg;jpeg;webp;heic;heif";
 
+    readonly DesktopNotifier notifier = new();
+
     public void OpenUrl(Uri url)
     {
         if (!SDL_OpenURL(url.AbsoluteUri))
@@ -26,8 +28,18 @@ sealed unsafe class DesktopShell(DesktopWindow window) : IShell
 
     public void Minimize() => SDL_MinimizeWindow(window.Handle);
 
-    /// <summary>Asks for the player's attention: the task bar entry flashes until the window is focused.</summary>
-    public void Notify(string title, string text) => SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    /// <summary>
+    /// The desktop's own notification where there is one on the session bus; otherwise the task bar entry flashes until the
+    /// window is focused. Once the bus has failed, the rest of the run flashes: the failure is only known on another thread,
+    /// where the window must not be touched.
+    /// </summary>
+    public void Notify(string title, string text)
+    {
+        if (OperatingSystem.IsLinux() && notifier.IsUsable)
+            notifier.Send(title, text);
+        else
+            SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
 
     // SDL calls back on a thread of its own, and needs the filter to stay where it is until then.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velloway.App;
 using Velloway.Foundation;
+using Velloway.Foundation.Settings;
 
 namespace Velloway.Harness;
 
@@ -141,6 +142,15 @@ public sealed partial class Game : IDisposable
         return isBlank ? this : Settle();
     }
 
+    // As the settings screen would: the choice reaches the next boot through the stored settings record.
+    static void ChooseOrientation(GameSettings.OrientationType orientation)
+    {
+        if (!Prefs.Has(PlayerPrefAPI.SettingKey))
+            PlayerPrefAPI.Get();
+        Injector.Get<SettingsModel>().SetValue(Setting.Orientation, orientation);
+        PlayerPrefAPI.Set();
+    }
+
     [MemberNotNull(nameof(Runtime))]
     void NewRun()
     {
@@ -163,6 +173,8 @@ public sealed partial class Game : IDisposable
         string? config = Options.Config;
         if (config?.StartsWith("http", StringComparison.Ordinal) == false)
             File.WriteAllText(config = Path.Combine(ScratchFolder, "config.json"), Options.Config);
+        if (Options.Orientation is { } orientation)
+            ChooseOrientation(orientation);
         var launch = new LaunchOptions(config, Options.Link);
         if (isBlank)
             Bootstrap.Prepare(launch);

@@ -1,3 +1,5 @@
+using Velloway.Foundation.Settings;
+
 namespace Velloway.Harness;
 
 /// <summary>How the harness starts the game. The default is a new player's first launch.</summary>
@@ -13,6 +15,12 @@ public sealed record GameOptions
     public string? Config { get; init; }
 
     public string? Link { get; init; }
+
+    /// <summary>
+    /// The screen orientation the player has chosen before this boot; none is a new player's, who plays in portrait. A
+    /// landscape window needs <c>Auto</c> or <c>Landscape</c>, or the game turns it upright.
+    /// </summary>
+    public GameSettings.OrientationType? Orientation { get; init; }
 
     /// <summary>Runs once, before the first boot: the place to write stored files and preference keys, or to set the clock.</summary>
     public Action<Game>? BeforeBoot { get; init; }

@@ -23,10 +23,10 @@ public sealed class TableDeal : ICardActions, IStageControl
         this.game = game;
         if (AssetService.I is null)
             DownloadableServiceInitializer.Setup();
-        // The play scene deals a table of its own as it lets the player in: this one, with its plain controller, takes its place.
-        if (SolitaireStageViewHelperClass.Instance?.Node.Parent is { } stageTable)
+        // The play scene's own table and controller give way to this one.
+        if (SolitaireStageViewHelperClass.Instance is { } scenes)
         {
-            stageTable.Destroy();
+            (scenes.Node.Parent ?? scenes.Node).Destroy();
             Scene.Find(StageManager.NodeName)?.Destroy();
             game.Step();
         }

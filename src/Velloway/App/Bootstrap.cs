@@ -1,5 +1,7 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Services.Analytics;
+using Velloway.Services.Notifications;
 using Velloway.Skins.Catalog;
 
 namespace Velloway.App;
@@ -10,6 +12,7 @@ public static class Bootstrap
     public static void Start(LaunchOptions options)
     {
         Prepare(options);
+        PushNotificationDeactivator.Disable();
         Scene.Add(BootScene.Build());
         // A top-level node of its own, so that the services outlive the boot scene.
         Scene.Add(StartupList.Build());
@@ -18,6 +21,7 @@ public static class Bootstrap
     /// <summary>Everything that is there before the first scene.</summary>
     public static void Prepare(LaunchOptions options)
     {
+        CrashReports.Install();
         Injector.Set(options);
         MainThread.Setup();
         TimeProfiler.Start();

@@ -3,10 +3,12 @@ using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
+using Velloway.Services.Debug;
 using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
+using Velloway.Ui.Layout;
 
 namespace Velloway.App;
 
@@ -20,16 +22,23 @@ static class StageScene
 
     public static void Register() => Assets.AddTemplate(ExtensionInstaller.StageScene, Build);
 
-    static Node Build() => new Node(ExtensionInstaller.StageScene).Fill().With(
-        new Node("Background").Carrying(new BackgroundView()),
-        TableTemplate.Build(),
-        new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
-        new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller()),
-        new Layer().With(
-            new Node("Table").Carrying(new BannerClearance()).With(Hud()),
-            new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
-            new Node("Windows").Carrying(new WindowManagerNext()),
-            LoadingScene.Build()));
+    static Node Build()
+    {
+        var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
+            new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
+            new Node("Background").Carrying(new BackgroundView()),
+            new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
+            new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller()),
+            new Layer().With(
+                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud()),
+                new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
+                new Node("Windows").Carrying(new WindowManagerNext()),
+                LoadingScene.Build()));
+        // Overlays exist only in a developer's build; the table puts its console panel here too.
+        if (Runtime.IsDevelopment)
+            stage.AddChild(new Layer().Named("DebugCanvas").With(new Node("Frame time").Fill().Carrying(new FPSDisplay())));
+        return stage;
+    }
 
     static Node Hud()
     {

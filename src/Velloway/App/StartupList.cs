@@ -5,6 +5,10 @@ using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
+using Velloway.Services.Analytics;
+using Velloway.Services.Links;
+using Velloway.Services.Notifications;
+using Velloway.Services.Rating;
 
 namespace Velloway.App;
 
@@ -16,19 +20,29 @@ static class StartupList
 
     public static Node Build()
     {
+        var attribution = new AttributionController();
         ServiceInstaller[] entries =
         [
             Entry("Engine services", ServiceMask.EngineServices, new EngineServicesInitializer()),
             Entry("Remote configuration", ServiceMask.RemoteConfigManager, new RemoteConfigStore(), guard: ServiceMask.EngineServices),
+            Entry("Social", ServiceMask.SocialSdk, new SocialSdkInitializer()),
+            Entry("Attribution", ServiceMask.AttributionSdk, attribution, guard: ServiceMask.RemoteConfigManager),
             Entry("Ad mediation", ServiceMask.AdMediationController, new AdMediationController(), guard: ServiceMask.RemoteConfigManager),
-            Entry("Skin catalog", ServiceMask.DownloadableService, new DownloadableServiceInitializer(), guard: ServiceMask.RemoteConfigManager),
+            // A deferred link may choose the skin pack, so the catalog waits for the attribution's answer.
+            Entry("Skin catalog", ServiceMask.DownloadableService, new DownloadableServiceInitializer(),
+                guard: ServiceMask.RemoteConfigManager | ServiceMask.AttributionSdk),
             Entry("Table pictures", ServiceMask.RuntimeAssetInstaller, new RuntimeAssetInstaller(), guard: ServiceMask.DownloadableService),
             Entry("Preload", ServiceMask.LiveDevInstaller, new LiveDevExtension(), guard: ServiceMask.DownloadableService),
             Entry("Game play", ServiceMask.GamePlayInstaller, new GamePlayInstaller()),
             Entry("Push messages", ServiceMask.PushMessages, new PushMessagesExtension()),
+            Entry("Local notifications", ServiceMask.LocalPushNotificationService, new LocalPushNotificationService()),
             Entry("Notification permission", ServiceMask.PushNotificationAuthRequest, new PushNotificationAuthRequest()),
         ];
         var boot = new Node("Boot").With(entries.Select(entry => entry.Source));
+        var links = new DeeplinkToGameAdapter();
+        attribution.OnDeepLinkEvent += links.Handler;
+        boot.AddChild(new Node("Links").Carrying(links, new EngineDeepLinking()));
+        boot.AddChild(new Node("Player reach").Carrying(new NotificationsHandler(), new RetentionController(), new RateUsController()));
         boot.Add(new ExtensionInstaller
         {
             Installers = entries,

@@ -1,5 +1,10 @@
+using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Services.Debug;
+using Velloway.Services.Rating;
+using Velloway.Skins.Art;
+using Velloway.Table.Cards;
 using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
@@ -16,12 +21,27 @@ static class WindowCatalog
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
         Add<ContinueGameWindow>(ContinueGameWindow.Build);
         Add<EndGameWindow>(EndGameWindow.Build);
-        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
         Add<MenuWindow>(MenuWindow.Build);
+        Add<MissionsWindow>(MissionsWindow.Build);
+        Add<RateUsWindow>(RateUsWindow.Build);
+        Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
+        Add<OtherGamesWindow>(OtherGamesWindow.Build);
+
+        // Not windows, but what the screens ask for by address.
+        Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
+        Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
+        AddSuitSigns();
         HudTemplate.Register();
+    }
+
+    /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>
+    static void AddSuitSigns()
+    {
+        foreach (int suit in (int[])[Suits.Diamonds, Suits.Hearts, Suits.Clubs, Suits.Spades])
+            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.Colored(suit));
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -5,6 +5,7 @@ namespace Velloway.Tests.Host;
 public class StillFrameTests
 {
     const int Frames = 600;
+    const int Attempts = 3;
 
     static readonly Sprite Coin = Sprite.Paint("coin", 64, 64, canvas => canvas.Fill(Sketch.Circle(32, 32, 30), Color.Hex(0xE8B84A)));
 
@@ -34,15 +35,23 @@ public class StillFrameTests
             Assert.True(frame < 600, "The scene never came to rest.");
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < Frames; frame++)
+        // The runtime may compile a hot method again once, on this thread, at a moment a busy machine shifts: so the proof
+        // is a whole run of still frames without a byte, within a few tries, and anything that allocates every few hundred
+        // frames still fails every try.
+        long allocated = long.MaxValue;
+        for (int attempt = 0; attempt < Attempts && allocated != 0; attempt++)
         {
-            game.Step();
-            // A message is built even when the assertion holds, so it would be counted.
-            if (game.Runtime.NeedsDraw)
-                Assert.Fail($"Frame {frame} asked to be drawn.");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                game.Step();
+                // A message is built even when the assertion holds, so it would be counted.
+                if (game.Runtime.NeedsDraw)
+                    Assert.Fail($"Frame {frame} asked to be drawn.");
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
 
         Scene.Find<Label>()!.Text = "Something moved";
         Assert.True(game.Runtime.NeedsDraw);

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 using Velloway.Progress.Views;
@@ -117,7 +118,7 @@ public class RewardViewTests
     [InlineData(1280, 720, -150)]
     public void The_bar_sits_lower_in_portrait(int width, int height, float y)
     {
-        using var game = Game.Boot(new() { Size = new(width, height) });
+        using var game = Game.Boot(new() { Size = new(width, height), Orientation = GameSettings.OrientationType.Auto });
         PlayerFixture.Loaded();
 
         Assert.Equal(y, Show(game).Node.Offset.Y);

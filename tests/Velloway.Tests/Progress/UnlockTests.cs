@@ -57,7 +57,6 @@ public class UnlockTests
     {
         using var game = Game.Boot();
         var player = PlayerFixture.Loaded();
-        StandIn(OpenFeatureView.MissionsWindowName);
         var goals = new Node("Goals button").Sized(124).Pin(Anchor.TopLeft, 150, -150)
             .Carrying(new Button(), new OpenFeatureView { Target = FeatureType.DailyMissions });
         Scene.Find<Layer>()!.Node.AddChild(goals);

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Settings;
 using Velloway.Harness;
 
 namespace Velloway.Tools.Gallery;
@@ -16,7 +17,9 @@ sealed record Shot(string Name, Action<Game> Arrange)
     /// <summary>Sets the screen up, hands it to <paramref name="look"/>, and gives what is wrong with its layout.</summary>
     public IReadOnlyList<string> Take(Vector2 size, Action<Game> look)
     {
-        using var game = Game.Boot(Options with { Size = size });
+        // A landscape picture is of a player who lets the window's shape decide.
+        var orientation = size.X > size.Y ? Options.Orientation ?? GameSettings.OrientationType.Auto : Options.Orientation;
+        using var game = Game.Boot(Options with { Size = size, Orientation = orientation });
         Arrange(game);
         if (!IsInMotion)
             game.Settle(seconds: 1.5f);

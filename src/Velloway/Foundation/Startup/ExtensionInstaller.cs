@@ -103,7 +103,7 @@ public sealed class ExtensionInstaller : Component
         PrepareStoredState?.Invoke();
         yield return Wait.Until(IsAssetServiceReady);
 
-        var stage = Assets.Load<Template>(StageScene);
+        var stage = Host.Content.Assets.Load<Template>(StageScene);
         yield return stage;
         if (stage.Result is null)
         {

@@ -182,4 +182,7 @@ public sealed class PlayerModel
     }
 
     internal void AnnounceInventory() => ChangeInventoryEvent?.Invoke();
+
+    /// <summary>Tells the table to lay itself out again, as a change of hand or of partner pack needs.</summary>
+    internal void AnnounceHand() => ChangeHandEvent?.Invoke();
 }

@@ -8,7 +8,7 @@ public partial class WindowManagerNext
 
     /// <summary>
     /// Queues a window. A pop-up asked for while nothing else waits or loads shows at once; anything else waits until a
-    /// window is destroyed, and is dropped if its rule then says no.
+    /// window is destroyed, and is dropped if its rule then says no, letting the next one have its turn.
     /// </summary>
     public WindowManagerNext ShowIf<T>(string windowName, IWindowSettings? settings, Func<bool>? rule) where T : Window
     {
@@ -18,14 +18,15 @@ public partial class WindowManagerNext
         return this;
     }
 
-    // A request whose rule says no is dropped without posting the next: that waits for the next destruction.
+    // A refused request must not hold up the ones behind it: the congratulation window and its rewards may be among them.
     void PostRequests()
     {
-        if (requesting || requests.Count == 0)
-            return;
-        var request = requests[0];
-        requests.RemoveAt(0);
-        if (request.Approved())
-            Show<Window>(request.Identifier, request.Settings);
+        while (!requesting && requests.Count > 0)
+        {
+            var request = requests[0];
+            requests.RemoveAt(0);
+            if (request.Approved())
+                Show<Window>(request.Identifier, request.Settings);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
 
@@ -9,9 +10,10 @@ static class AdGame
 {
     public const string AllPlacements = """{"house_ads": "all"}""";
 
-    public static Game Boot(string? config = null, int startedGames = 0, Action<Game>? beforeBoot = null)
+    public static Game Boot(
+        string? config = null, int startedGames = 0, Action<Game>? beforeBoot = null, GameSettings.OrientationType? orientation = null)
     {
-        var game = Game.Boot(new GameOptions { Config = config, BeforeBoot = beforeBoot });
+        var game = Game.Boot(new GameOptions { Config = config, BeforeBoot = beforeBoot, Orientation = orientation });
         game.WaitUntil(() => Controller.IsInitialized);
         StartGames(startedGames);
         game.Settle();

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Settings;
 using Velloway.Services.Ads.Legacy;
 using Velloway.Services.Ads.Mrec;
 using Velloway.Services.Ads.Network;
@@ -16,7 +17,7 @@ public class DormantComponentTests
         {
             booting.Device.WindowSize = new(width, height);
             Injector.Set<IAdNetwork>(network);
-        });
+        }, orientation: GameSettings.OrientationType.Auto);
         network.Calls.Clear();
         var panel = Scene.Add(new Node("Panel").Fill().Carrying(new MRECPanel { PlacementName = "game_results_mrec" })).Get<MRECPanel>()!;
         game.Step();

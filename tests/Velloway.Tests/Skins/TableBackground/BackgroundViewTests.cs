@@ -1,3 +1,4 @@
+using Velloway.Foundation.Settings;
 using Velloway.Skins.TableBackground;
 
 namespace Velloway.Tests.Skins.TableBackground;
@@ -9,7 +10,7 @@ public class BackgroundViewTests
     [InlineData(1280, 720, 1.2f)]
     public void The_table_background_covers_the_window_and_is_drawn_closer_on_a_wide_screen(int width, int height, float zoom)
     {
-        using var game = Game.Boot(new() { Size = new(width, height) });
+        using var game = Game.Boot(new() { Size = new(width, height), Orientation = GameSettings.OrientationType.Auto });
         var picture = Scene.Find<BackgroundView>()!.Node.GetBelow<Picture>()!;
 
         Assert.NotNull(picture.Sprite);

@@ -31,18 +31,13 @@ public class WindowManagerTests
     }
 
     [Fact]
-    public void A_refused_request_is_dropped_and_the_next_one_waits_for_the_next_destruction()
+    public void A_refused_request_is_dropped_and_the_next_one_gets_its_turn()
     {
         using var fixture = Fixture();
         fixture.Manager.Show<FirstPopUp>();
         fixture.Settle();
         fixture.Manager.ShowIf<ClassicWindow>(() => false).ShowIf<NotePopUp>(rule: null);
 
-        Close<FirstPopUp>(fixture);
-        Assert.Empty(fixture.Open);
-
-        fixture.Manager.Show<FirstPopUp>();
-        fixture.Settle();
         Close<FirstPopUp>(fixture);
         Assert.Equal(["NotePopUp"], fixture.Open);
     }
