@@ -2,8 +2,10 @@ using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Actions;
 using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
+using Velloway.Services.Debug;
 using Velloway.Table.Controller;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Layout;
@@ -21,6 +23,9 @@ public sealed partial class HUDController : Component
     public const string SettingsWindowName = "SettingsWindow";
     public const string ThemeWindowName = "ThemePopupWindow";
 
+    public const string ConsoleName = "ConsolePanelView";
+    public const string DebugCanvasName = "DebugCanvas";
+
     public const string AllChallengesWonTitle = "Warning";
     public const string AllChallengesWonText = "You finish all available challenges for today. \n You can play winning solitaire now.";
 
@@ -28,6 +33,7 @@ public sealed partial class HUDController : Component
 
     AdvertisingService advertisingService = null!;
     DeviceOrientationHandler? orientation;
+    SettingsModel settings = null!;
 
     public static HUDController? Instance => Live.Value;
 
@@ -46,7 +52,8 @@ public sealed partial class HUDController : Component
     protected override void OnStart()
     {
         advertisingService = Injector.Get<AdvertisingService>();
-        Injector.Get<RoundModel>().Set(RoundModel.Property.IQ, Injector.Get<SettingsModel>().GetValue<bool>(Setting.IqMode));
+        settings = Injector.Get<SettingsModel>();
+        Injector.Get<RoundModel>().Set(RoundModel.Property.IQ, settings.GetValue<bool>(Setting.IqMode));
         (ManagerHUD, ManagerCardActions) = (Controller, Controller);
         Session.LastSessionTime = Clock.Today;
         orientation = DeviceOrientationHandler.Instance;
@@ -55,6 +62,10 @@ public sealed partial class HUDController : Component
         Injector.AddHandler<UseAutoCompleteSignal>(OnAutoCompleteSignal);
         Injector.AddHandler<UseHintSignal>(OnHintSignal);
         Injector.AddHandler<UseUndoSignal>(OnUndoSignal);
+        Injector.AddHandler<StartGameAction>(OnDealStart);
+        Injector.AddHandler<RestartGameAction>(OnDealStart);
+        settings.OnChanged += OnSettingChanged;
+        ApplyRoundVisibility();
     }
 
     protected override void OnDestroy()
@@ -67,6 +78,21 @@ public sealed partial class HUDController : Component
         Injector.RemoveHandler<UseAutoCompleteSignal>(OnAutoCompleteSignal);
         Injector.RemoveHandler<UseHintSignal>(OnHintSignal);
         Injector.RemoveHandler<UseUndoSignal>(OnUndoSignal);
+        Injector.RemoveHandler<StartGameAction>(OnDealStart);
+        Injector.RemoveHandler<RestartGameAction>(OnDealStart);
+        settings.OnChanged -= OnSettingChanged;
+    }
+
+    /// <summary>
+    /// Shows the moves always, and the time, the score and the IQ as the settings ask. A journey deal shows its task
+    /// instead, and is left as it is.
+    /// </summary>
+    public void ApplyRoundVisibility()
+    {
+        var round = Injector.Get<RoundModel>();
+        round.Set(RoundModel.Property.IQ, settings.GetValue<bool>(Setting.IqMode));
+        if (!Injector.Get<SolitaireCenter>().Is(SolitaireMode.Journey))
+            round.SetVisibility(true, settings.GetValue<bool>(Setting.ShowTimer), settings.GetValue<bool>(Setting.ShowScore));
     }
 
     /// <summary>The menu button, and the congratulation window's.</summary>
@@ -116,6 +142,25 @@ public sealed partial class HUDController : Component
             AllChallengesWonTitle, AllChallengesWonText, false, () => GameFlowDispatcher.Instance?.StageManager?.OnNewGame(), null));
     }
 
+    /// <summary>A developer's control: shows the console panel over the table, or takes it away.</summary>
+    public void OnToggleConsole()
+    {
+        if (Scene.Find(ConsoleName) is { } open)
+        {
+            open.Destroy();
+            return;
+        }
+        if (Assets.Find<Template>(ConsolePanelView.Address) is not { } template)
+        {
+            Log.Warning($"[{nameof(HUDController)}] There is no console panel.");
+            return;
+        }
+        var panel = template();
+        panel.Name = ConsoleName;
+        panel.Scale = Vector2.One;
+        (Scene.Find(DebugCanvasName) ?? Scene.Root).AddChild(panel);
+    }
+
     // A calendar whose stored first day is no date at all goes back no further than today.
     static DateTime CalendarStart(GameSettings record, DateTime today)
     {
@@ -135,6 +180,15 @@ public sealed partial class HUDController : Component
         ManagerCardActions?.OnClickAnywhere();
         Injector.Get<WindowManagerNext>().Show(windowName);
     }
+
+    // Every one of the three, IQ and score included, shows at once: none waits for the next deal.
+    void OnSettingChanged(string? key)
+    {
+        if (key is Setting.ShowTimer or Setting.ShowScore or Setting.IqMode)
+            ApplyRoundVisibility();
+    }
+
+    void OnDealStart(object _) => ApplyRoundVisibility();
 
     void OnAutoCompleteSignal(UseAutoCompleteSignal _) => OnPressAutoComplete();
 

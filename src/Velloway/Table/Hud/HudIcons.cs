@@ -17,6 +17,8 @@ public static class HudIcons
 
     public static Sprite AutoComplete { get; } = Load("lightning");
 
+    public static Sprite Console { get; } = Load("terminal-window");
+
     public static Sprite NewGame { get; } = Load("cards");
 
     public static Sprite Replay { get; } = Load("arrow-clockwise");

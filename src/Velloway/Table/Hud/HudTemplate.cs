@@ -58,13 +58,16 @@ public static class HudTemplate
         var wand = new Node(Wand).Sized(Theme.HudButtonSize);
         var goals = new Node(Goals).Sized(Theme.HudButtonSize);
 
-        // Read from the thumb outwards: the last of each list lies at the screen's edge.
+        // Each list runs towards the edge it is set against: the thumb's for play, the other for the rest.
         List<Node> playing = [auto, shuffle, wand, hint, undo];
-        List<Node> general = [settings, theme, menu, goals];
+        List<Node> general = portrait ? [theme, settings, menu] : [goals, theme, settings, menu];
+        // A developer's build has the console's control beside the settings.
+        if (Runtime.IsDevelopment)
+            general.Insert(general.IndexOf(settings), Control("Console", HudIcons.Console, () => HUDController.Instance?.OnToggleConsole()));
         var root = new Node("HUD").Fill();
-        var gameplay = portrait ? Line(Row, playing, towardsEnd: !leftHand) : Line(Column, playing, towardsEnd: false);
+        var gameplay = portrait ? Line(Row, playing, towardsEnd: !leftHand) : Line(Column, playing, towardsEnd: true);
         var gameplayGroup = gameplay.Node.Named("Gameplay").Carrying(new SwitchStateGamePlayButtons { CanvasGroup = gameplay.Node });
-        var others = portrait ? Line(Row, [settings, theme, menu], towardsEnd: leftHand) : Line(Column, general, towardsEnd: false);
+        var others = portrait ? Line(Row, general, towardsEnd: leftHand) : Line(Column, general, towardsEnd: false);
 
         var values = Values();
         var banner = HintBanner();

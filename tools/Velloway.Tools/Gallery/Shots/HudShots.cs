@@ -28,11 +28,9 @@ static class HudShots
         }),
         new("loading-returning", game =>
         {
+            // The first session ends with the player saved, as it does once a deal has been played.
+            PlayerHelper.Save(Injector.Get<PlayerModel>());
             game.Restart();
-            Injector.Get<WindowManagerNext>().CloseAll();
-            var loading = Scene.Find<LoadingScene>();
-            game.Settle();
-            loading?.Node.Opacity = 1;
         }),
         new("menu", game =>
         {
