@@ -41,7 +41,9 @@ static class HudShots
 
     static void UnderWay(Game game, bool leftHanded)
     {
-        Injector.Get<SettingsModel>().SetValue(Setting.LeftHandMode, leftHanded);
+        var settings = Injector.Get<SettingsModel>();
+        settings.SetValue(Setting.LeftHandMode, leftHanded);
+        settings.SetValue(Setting.ShowScore, true);
         game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
         game.Settle();
         var round = Injector.Get<RoundModel>();
