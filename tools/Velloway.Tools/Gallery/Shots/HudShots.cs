@@ -26,12 +26,11 @@ static class HudShots
             Scene.Add(new Layer().With(LoadingScene.Build()));
             game.Wait(1.2f);
         }),
-        new("loading-returning", game =>
+        new("loading-returning", game => game.WaitUntil(() => Scene.Find<LoadingScene>()?.ButtonContainerPortrait.IsVisible == true
+            || Scene.Find<LoadingScene>()?.ButtonContainerLandscape.IsVisible == true))
         {
-            // The first session ends with the player saved, as it does once a deal has been played.
-            PlayerHelper.Save(Injector.Get<PlayerModel>());
-            game.Restart();
-        }),
+            Options = new() { BeforeBoot = _ => Injector.Get<PlayerModel>().LogHistory.Session = 2 },
+        },
         new("menu", game =>
         {
             Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyChallenges));
