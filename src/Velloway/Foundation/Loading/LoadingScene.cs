@@ -23,6 +23,7 @@ public sealed class LoadingScene : Window
     const float PlateGap = 40;
     const float SuitInset = 36;
     const float FadeSeconds = 0.4f;
+    const float ButtonWidth = 640;
 
     bool isNeedButton;
     Routine? setTextTask;
@@ -59,7 +60,7 @@ public sealed class LoadingScene : Window
         title.Font = Font.Display;
         title.Wraps = false;
         var loading = Text.OnFelt("Loading…", Theme.BodySize).Named("Loading");
-        var (portraitButton, landscapeButton) = (Buttons.Main("New Game", null), Buttons.Main("New Game", null));
+        var (portraitButton, landscapeButton) = (Buttons.Main("New Game", null).NoWiderThan(ButtonWidth), Buttons.Main("New Game", null));
         var portrait = Column(portraitButton).Named("Buttons portrait").Hidden();
         var landscape = Row(landscapeButton).Named("Buttons landscape").Hidden();
         var content = Column(title.Named("Title").Tall(Theme.FigureSize * 1.3f), plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
