@@ -95,6 +95,26 @@ public class HUDControllerTests
         Assert.Single(Scene.FindAll<HintButtonView>(includeInactive: true));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_s_build_has_the_console_s_control_and_it_toggles_the_panel(bool development)
+    {
+        using var game = Game.Boot(new() { IsDevelopment = development });
+        new PlayedDeal(game);
+        Assert.Equal(development, Scene.Find("Console") is not null);
+        if (!development)
+            return;
+
+        game.Click("Console");
+        game.Step();
+        Assert.Equal(HUDController.DebugCanvasName, Scene.Find(HUDController.ConsoleName)?.Parent?.Name);
+
+        game.Click("Console");
+        game.Step();
+        Assert.Null(Scene.Find(HUDController.ConsoleName));
+    }
+
     static void Win(DateTime day)
     {
         var store = new IOManager();
