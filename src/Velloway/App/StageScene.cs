@@ -4,6 +4,7 @@ using Velloway.Foundation.Loading;
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
+using Velloway.Skins.Refresh;
 using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
 using Velloway.Table.Hud;
@@ -27,6 +28,7 @@ static class StageScene
         var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
+            new Node("Skins").Carrying(new SkinsManager()),
             new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
             new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller()),
             new Layer().With(

@@ -50,6 +50,7 @@ public sealed partial class StageManager
     {
         if (!Settings.GetValue<bool>(Setting.AutoHint) || !ManagerLogic.IsAllowBlinkHint || !HasHint)
             return;
+        PointAtFirstHint();
         ManagerLogic.IsAllowBlinkHint = false;
         ManagerLogic.ChangeIQ(ManagerLogic.TypeMove.AutoHint);
         ManagerLogic.AutoHintUsed++;

@@ -128,14 +128,17 @@ public sealed partial class StageManager
 
         if (checkForQuickMove)
         {
+            bool wasQuickPlayRunning = IsQuickPlayRunning;
             if (Settings.GetValue<bool>(Setting.QuickPlay) && (toFoundation || Settings.GetValue<bool>(Setting.QuickPlayGreedyMode)))
                 TryMakeSafetyMove();
             else
                 StopQuickPlay();
+            ShowEurekaOnUncovered(parent, wasQuickPlayRunning);
         }
         CheckForGameOver();
         ManagerLogic.HintTimer.Clear();
         ManagerLogic.CheckNoHint.Clear();
+        StopLightCards();
     }
 
     /// <summary>A tap on the face-down deck: one card drawn, or three, or what is left of three.</summary>
@@ -166,6 +169,7 @@ public sealed partial class StageManager
         {
             StopQuickPlay();
         }
+        ShowEurekaOnWaste();
         ForgetWasteTurnsIfHinted(solitaire);
         CheckForGameOver();
     }

@@ -123,7 +123,7 @@ public sealed partial class StageManager
     void ShowCardDance(Action finished)
     {
         Sound.Instance?.Claps();
-        finished();
+        DanceThen(finished);
     }
 
     /// <summary>After the end-game window and the dance: the round-end signal, then the win for the goals and the hub.</summary>

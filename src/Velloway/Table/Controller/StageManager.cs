@@ -4,6 +4,7 @@ using Velloway.Engine.Playback;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
 using Velloway.Services.Ads;
+using Velloway.Table.Dances;
 using Velloway.Table.View;
 
 namespace Velloway.Table.Controller;
@@ -143,9 +144,11 @@ public sealed partial class StageManager : Component, ICardActions, IManagerBase
         Viewer = StageView.Instance;
         commandUpdater = CommandListUpdater.Instance;
         ManagerLogic = new ManagerLogic();
+        FollowLights();
         ConnectBot();
         var pacing = InterstitialDuringGameController.Instance;
         pacing.IsAutocompleting = () => View?.IsAutocompletingGame == true;
+        pacing.IsDancing = () => DanceManager.Instance?.IsDancing == true;
         pacing.InterstitialAttempted += Assists.ResetCountEventForAds;
     }
 

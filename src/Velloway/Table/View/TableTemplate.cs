@@ -2,6 +2,7 @@ using Velloway.Engine.Model;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
 using Velloway.Table.Deck;
+using Velloway.Table.Effects;
 using Velloway.Table.Faces;
 using Velloway.Table.Layout;
 using Velloway.Table.Touch;
@@ -108,7 +109,7 @@ public static class TableTemplate
             SizeCardLandscape = sizeLandscape,
             WasteOffsets = wasteOffsets,
         });
-        return root.With(places, sizePortrait, sizeLandscape, cardsCanvas, touchPoint, view);
+        return root.With(places, sizePortrait, sizeLandscape, cardsCanvas, TableEffectsTemplate.Build(), touchPoint, view);
     }
 
     static CardItem Holder(Node canvas, string name, Sprite? slot, Action<CardItem> kind, int zoneIndex, ContainerOffsets offsets,
