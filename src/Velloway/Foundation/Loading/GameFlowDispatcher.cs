@@ -1,7 +1,9 @@
+using System.Globalization;
 using System.Text;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
+using Velloway.Services.Analytics;
 using Velloway.Table.Controller;
 using Velloway.Ui.Legacy;
 
@@ -13,6 +15,9 @@ namespace Velloway.Foundation.Loading;
 /// </summary>
 public sealed class GameFlowDispatcher : Component
 {
+    public const string LevelReachedFirstKey = "level_reached_first";
+    public const string LevelReachedEvent = "level_reached";
+    public const string LevelReachedValue = "lvl_reached_val";
     public const string ChangedCardFacesKey = "changed_cards_faces";
     public const string SkinsHashKey = "skins";
     public const string NewSkinsShownKey = "new_skin_same_pelicans_shown";
@@ -32,6 +37,15 @@ public sealed class GameFlowDispatcher : Component
     public void LazyLaunch()
     {
         FromMenuToGame();
+        // Levels reached before the event existed are reported once, each in turn.
+        if (!Prefs.Has(LevelReachedFirstKey))
+        {
+            for (int level = 1; level <= Injector.Get<PlayerModel>().Level; level++)
+            {
+                Prefs.Set(LevelReachedFirstKey, 1);
+                GameEventsLogger.LogEvent(LevelReachedEvent, new Dictionary<string, string> { [LevelReachedValue] = level.ToString(CultureInfo.InvariantCulture) });
+            }
+        }
         if (!Prefs.Has(ChangedCardFacesKey))
         {
             GameSettings.Instance.CardFaceSkinGuid = SwitchedCardFace;

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Goals.Missions;
 using Velloway.Table.Hud;
 
 namespace Velloway.Foundation.Loading;
@@ -8,15 +9,18 @@ public sealed class SolitaireCenterInstaller : Component
 {
     protected override void OnStart()
     {
+        var missions = Injector.Get<MissionService>();
         var manager = Injector.Get<WindowManagerNext>();
         Injector.Get<SolitaireCenter>().Setup(
             () =>
             {
+                missions.RemoveTasks();
                 manager.CloseAll();
                 HUDController.Instance?.OnPopupNewGamePress(false);
             },
             () =>
             {
+                missions.RestartTasks();
                 manager.CloseAll();
                 HUDController.Instance?.OnPopupRepeatGamePress();
             });

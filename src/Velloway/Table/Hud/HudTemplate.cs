@@ -7,7 +7,7 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand, the goals button, the task banner and the event counter.
+/// Each layout keeps empty places named for the magic wand, the goals button and the event counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -29,6 +29,7 @@ public static class HudTemplate
 
     public const string Wand = "Wand";
     public const string Goals = "Goals";
+    /// <summary>Where the journey task's title stands.</summary>
     public const string TaskBanner = "Task banner";
     public const string EventCounter = "Event counter";
 
@@ -75,7 +76,7 @@ public static class HudTemplate
         {
             var top = new Node("Top panel").DockTop(TopStrip).With(
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
-                new Node(TaskBanner).Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
+                TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 new Node(EventCounter).Sized(Theme.HudButtonSize)
                     .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
@@ -92,7 +93,7 @@ public static class HudTemplate
         Dock(generalStrip, far);
         var status = new Node("Status").DockBottom(BottomStrip).With(
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
-            new Node(TaskBanner).Fill(Insets.Symmetric(SideStrip * 3, 0)),
+            TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),
             new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
         return root.With(gameplayStrip, generalStrip, status);
@@ -138,6 +139,15 @@ public static class HudTemplate
         word.Wraps = false;
         return Column(word.Named("Caption").Tall(CaptionHeight), value.Named("Value").Tall(ValueHeight)).Spaced(0).Wide(PlateWidth).Named(name)
             .Carrying(new RoundModelView { Target = property, Textfield = value, Format = format, Animated = property == RoundModel.Property.Score, Max = 1 });
+    }
+
+    /// <summary>The journey task's title, over the figures that it hides while it shows.</summary>
+    static Node TaskTitle()
+    {
+        var text = Text.OnFelt("", Theme.HudValueSize);
+        text.Wraps = false;
+        var button = new Button { ShowsFeedback = false };
+        return new Node(TaskBanner).With(text.Named("Task").Fill()).Carrying(button, new JourneyTitle { TextField = text, Button = button });
     }
 
     static Node HintBanner()

@@ -1,5 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 using Velloway.Table.Hud;
 
@@ -37,6 +38,7 @@ public static class MenuHelper
     // The partner looks have no calendar: their players go straight into today's deal.
     static void OpenCalendar(WindowManagerNext manager, PlayerModel player)
     {
+        Injector.Get<MissionService>().RemoveTasks();
         manager.CloseAll();
         if (player.SkinKey is SkinPacks.Dunmarrow or SkinPacks.Larkspin)
         {

@@ -100,6 +100,21 @@ public class LoadingSceneTests
         Assert.Equal(1, Prefs.GetInt(GameFlowDispatcher.NewSkinsShownKey));
     }
 
+    [Fact]
+    public void Entering_the_table_reports_every_level_reached_so_far_once()
+    {
+        using var game = Game.Boot(new() { BeforeBoot = _ => Injector.Get<PlayerModel>().Level = 3 });
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
+        var reported = () => game.Logged.Where(entry => entry.Message.Contains(GameFlowDispatcher.LevelReachedEvent, StringComparison.Ordinal))
+            .Select(entry => entry.Message[entry.Message.IndexOf('{')..]).ToList();
+
+        Assert.Equal(["{\"lvl_reached_val\":\"1\"}", "{\"lvl_reached_val\":\"2\"}", "{\"lvl_reached_val\":\"3\"}"], reported());
+        Assert.True(Prefs.Has(GameFlowDispatcher.LevelReachedFirstKey));
+
+        GameFlowDispatcher.Instance!.LazyLaunch();
+        Assert.Equal(3, reported().Count);
+    }
+
     // Until the play scene's hub reads the player back, a session count is what the test sets.
     static Game Returning(int moves)
     {
