@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
@@ -13,9 +14,6 @@ public static class MenuHelper
     public const string JourneyManualOpenKey = "JourneyManualOpen";
 
     public const string CalendarManualOpenKey = "CalendarManualOpen";
-
-    /// <summary>The calendar's window, which the daily challenges bring.</summary>
-    public const string CalendarWindowName = "CalendarWindow";
 
     public static MenuWindowSettings WindowSettings(SolitaireCenter center, WindowManagerNext? windowsManager)
     {
@@ -45,7 +43,7 @@ public static class MenuHelper
             HUDController.Instance?.OnStartCalendarGame();
             return;
         }
-        manager.Show(CalendarWindowName);
+        manager.Show<CalendarWindow>(new CalendarWindowSettings());
         Prefs.Set(CalendarManualOpenKey, "True");
     }
 }

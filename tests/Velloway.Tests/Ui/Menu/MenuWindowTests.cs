@@ -1,5 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Progress.Player;
 using Velloway.Tests.Table.Controller;
@@ -56,6 +57,21 @@ public class MenuWindowTests
         Assert.True(MenuHelper.IsTodayChallenge(center));
         Assert.False(Prefs.Has(MenuHelper.CalendarManualOpenKey));
         Assert.False(Injector.Get<WindowManagerNext>().IsShown<MenuWindow>());
+    }
+
+    [Fact]
+    public void The_daily_challenge_opens_the_calendar_and_remembers_that_it_was_opened()
+    {
+        using var game = Game.Boot();
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyChallenges));
+        Open(game);
+
+        game.Click("Daily Challenge");
+        game.Settle();
+
+        Assert.True(Injector.Get<WindowManagerNext>().IsShown<CalendarWindow>());
+        Assert.False(Injector.Get<WindowManagerNext>().IsShown<MenuWindow>());
+        Assert.Equal("True", Prefs.GetString(MenuHelper.CalendarManualOpenKey));
     }
 
     [Fact]
