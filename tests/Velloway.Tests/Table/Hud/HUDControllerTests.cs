@@ -32,6 +32,22 @@ public class HUDControllerTests
     }
 
     [Fact]
+    public void Two_new_deals_asked_for_at_once_lay_out_one_table()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        var before = deal.Controller.Solitaire;
+
+        Injector.Get<SolitaireCenter>().Play();
+        Injector.Get<SolitaireCenter>().Play();
+        game.WaitUntil(() => deal.Controller.Solitaire != before);
+        deal.Dealt();
+
+        Assert.Equal(24, deal.View.StockStack.GetChildCount());
+        Assert.Equal(28, deal.View.TableauStacks.Sum(pile => pile.GetChildCount()));
+    }
+
+    [Fact]
     public void The_calendar_s_game_is_the_latest_day_not_yet_won()
     {
         using var game = Game.Boot();
