@@ -7,8 +7,10 @@ using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
+using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
+using Velloway.Ui.Menu;
 using Velloway.Ui.Settings;
 
 namespace Velloway.App;
@@ -25,6 +27,7 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<MenuWindow>(MenuWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
@@ -43,6 +46,7 @@ static class WindowCatalog
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
         Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
         AddSuitSigns();
+        HudTemplate.Register();
     }
 
     /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>
