@@ -1,5 +1,8 @@
+using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Skins.Art;
+using Velloway.Table.Cards;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
 
@@ -18,6 +21,15 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<MissionsWindow>(MissionsWindow.Build);
+        AddSuitSigns();
+    }
+
+    /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>
+    static void AddSuitSigns()
+    {
+        foreach (int suit in (int[])[Suits.Diamonds, Suits.Hearts, Suits.Clubs, Suits.Spades])
+            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.Colored(suit));
     }
 
     /// <summary>One template for both orientations.</summary>

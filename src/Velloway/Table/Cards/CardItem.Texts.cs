@@ -24,6 +24,9 @@ public sealed partial class CardItem
     /// <summary>The rich-text tag that draws a suit's sprite inline.</summary>
     public static string GetSuitAsSpriteText(int suit) => IsSuit(suit) ? $"<sprite name=\"{SuitSprites[suit]}\">" : "";
 
+    /// <summary>The name that the inline sprite of a suit is found by.</summary>
+    public static string GetSuitSpriteName(int suit) => SuitSprites[suit];
+
     /// <summary>A card as rank, suit sign and, when asked, + or - for its side. A holder gives its id.</summary>
     public string GetDescription(bool filledSuitFlag, bool isOpenFlag)
     {

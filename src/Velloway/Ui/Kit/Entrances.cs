@@ -6,6 +6,11 @@ public static class Entrances
     public const float Quick = 0.4f;
     public const float Gentle = 0.5f;
 
+    /// <summary>For a fade that accompanies a larger motion.</summary>
+    public const float Brisk = 0.2f;
+
+    public const float Unfolding = 0.3f;
+
     /// <summary>Below the screen, where a rising window starts and a sinking one ends.</summary>
     public const float BelowScreen = -4000;
 
@@ -39,6 +44,11 @@ public static class Entrances
     public static Tween FallIn(Node dim, Node panel, float dimOpacity = 0.7f) => Tween.Together(
         dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
         panel.SlideToY(panel.Offset.Y, Gentle).From(AboveScreen).Eased(Ease.OutBack));
+
+    /// <summary>The dim comes in quickly while the panel unfolds from a line to its full height.</summary>
+    public static Tween Unfold(Node dim, Node panel) => Tween.Together(
+        dim.FadeTo(1, Brisk).From(0).Eased(Ease.Linear),
+        panel.ScaleTo(Vector2.One, Unfolding).From(new Vector2(1, 0)).Eased(Ease.OutCubic));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

@@ -28,6 +28,11 @@ public static class Exits
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
         panel.SlideToY(Entrances.AboveScreen, Entrances.Gentle).Eased(Ease.InBack));
 
+    /// <summary>The panel folds back to a line while the dim, a moment later, fades.</summary>
+    public static Tween Fold(Node dim, Node panel) => Tween.Together(
+        panel.ScaleTo(new Vector2(1, 0), Entrances.Unfolding).Eased(Ease.InCubic),
+        dim.FadeTo(0, Entrances.Brisk).Eased(Ease.Linear).Delayed(Entrances.Unfolding - Entrances.Brisk));
+
     /// <summary>A dialog on the shared frame, popping out.</summary>
     public static Tween DropOut(Window window)
     {

@@ -1,0 +1,106 @@
+using Velloway.Goals.Actions;
+using Velloway.Goals.Missions;
+using Velloway.Progress.Player;
+
+namespace Velloway.Tests.Goals.Missions;
+
+public class MissionsWindowTests
+{
+    [Fact]
+    public void A_met_goal_is_claimed_with_its_button_and_stays_claimed()
+    {
+        using var game = Open(progress: [1, 1, 0.5f]);
+        var player = Injector.Get<PlayerModel>();
+        int exp = player.Exp;
+        Assert.True(game.Shows("0/3"));
+        Assert.Equal(2, ClaimButtons().Count);
+
+        game.Click(ClaimButtons()[0]);
+        game.Settle();
+        Assert.Equal(exp + 150, player.Exp);
+        Assert.True(game.Shows("1/3") && game.Shows("Done"));
+        Assert.Single(ClaimButtons());
+
+        game.Click("Claim");
+        game.Restart();
+        var reloaded = Injector.Get<MissionService>();
+        reloaded.Load();
+        Assert.Equal([true, true, false, false], reloaded.Missions().Select(goal => goal.Collected));
+    }
+
+    [Fact]
+    public void Claiming_the_last_goal_fills_the_bar_and_the_bonus_pays_by_itself()
+    {
+        using var game = Open(progress: [1, 1, 1]);
+        var player = Injector.Get<PlayerModel>();
+        int exp = player.Exp;
+
+        for (int claimed = 0; claimed < 3; claimed++)
+        {
+            game.Click("Claim");
+            game.Settle();
+        }
+
+        Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
+        Assert.True(game.Shows("3/3"));
+        Assert.All(Injector.Get<MissionService>().Missions(), goal => Assert.True(goal.Collected));
+    }
+
+    [Fact]
+    public void The_window_explains_the_goals_and_goes_by_its_cross()
+    {
+        using var game = Open(progress: [0, 0, 0]);
+
+        game.Click("How it works");
+        game.Settle();
+        Assert.True(game.Shows(MissionsWindow.InfoTitle) && game.Shows("00:00 every day"));
+        game.Click("OK");
+        game.Settle();
+        game.Click("Close");
+        game.Settle();
+
+        Assert.False(Injector.Get<WindowManagerNext>().IsShown<MissionsWindow>());
+    }
+
+    [Fact]
+    public void A_player_without_the_daily_goals_sees_an_empty_window()
+    {
+        using var game = Game.Boot();
+        Injector.Get<MissionService>().Load();
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+
+        Assert.Empty(Scene.FindAll<MissionView>());
+        Assert.True(game.Shows("Daily Goals"));
+    }
+
+    [Fact]
+    public void A_goal_of_a_difficulty_without_a_picture_is_drawn_with_the_first_and_a_warning()
+    {
+        using var game = Game.Boot();
+        MissionFileTests.Goaled().Missions()[2].Difficulty = 7;
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+
+        var rows = Scene.FindAll<MissionView>().ToList();
+        Assert.Equal(3, rows.Count);
+        Assert.Same(rows[0].HeaderPictures[0], rows[2].Header.Sprite);
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no picture for this difficulty"));
+    }
+
+    static List<Button> ClaimButtons() =>
+        [.. Scene.FindAll<Button>().Where(button => button.Node.Name == "Claim" && button.Node.IsVisible)];
+
+    /// <summary>The window over the day's goals, each taken that share of the way, as the hub would have it.</summary>
+    static Game Open(float[] progress)
+    {
+        var game = Game.Boot();
+        var service = MissionFileTests.Goaled();
+        Injector.AddHandler<IMissionAction>(service.TrackAction);
+        foreach (var (goal, share) in service.Missions().Where(goal => goal.Difficulty > 0).Zip(progress))
+            goal.Current = (int)MathF.Ceiling(goal.Target * share);
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+        return game;
+    }
+}
