@@ -1,3 +1,5 @@
+using Velloway.Goals.Journey.Map;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
@@ -22,6 +24,9 @@ static class WindowCatalog
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
+        Add<JourneyWindow>(JourneyWindow.Build);
+        Add<JourneyGuideWindow>(JourneyGuideWindow.Build);
+        Add<CongratulationJourneyWindow>(CongratulationJourneyWindow.Build);
         AddSuitSigns();
     }
 
