@@ -16,6 +16,7 @@ public sealed class JourneyCard : Component
     const float ClosedAngle = 180;
 
     Picture picture = null!;
+    Tween? turning;
     Sprite? face;
     Sprite? back;
     bool? showsFace;
@@ -50,15 +51,16 @@ public sealed class JourneyCard : Component
     /// <summary>Turns it at once.</summary>
     public void Open(bool isOpen)
     {
-        Node.StopTweens();
+        turning?.Stop();
         Node.Rotation = new(0, isOpen ? OpenAngle : ClosedAngle, 0);
         Redraw();
     }
 
+    /// <summary>Turns it over <see cref="TurnSeconds"/>. Other motions of the card, such as a flight, go on.</summary>
     public Tween OpenWithAnimation(bool isOpen)
     {
-        Node.StopTweens();
-        return Node.RotateTo(new(0, isOpen ? OpenAngle : ClosedAngle, 0), TurnSeconds).Eased(Ease.InOutBack).OnUpdate(() => Redraw());
+        turning?.Stop();
+        return turning = Node.RotateTo(new(0, isOpen ? OpenAngle : ClosedAngle, 0), TurnSeconds).Eased(Ease.InOutBack).OnUpdate(() => Redraw());
     }
 
     public Tween Open() => OpenWithAnimation(true);
