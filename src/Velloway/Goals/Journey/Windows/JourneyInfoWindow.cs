@@ -62,7 +62,8 @@ public sealed class JourneyInfoWindow : Component
             CurrentTask.ChangeEvent -= Show;
     }
 
-    void OnMissionEvent(MissionEvent change)
+    /// <summary>Follows the mission list: only journey tasks matter to the banner.</summary>
+    public void OnMissionEvent(MissionEvent change)
     {
         if (change.Mission is not JourneyTask task)
             return;
