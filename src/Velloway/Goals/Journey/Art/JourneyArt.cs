@@ -44,19 +44,26 @@ public static class JourneyArt
     /// <summary>The road of a journey: levels won, the level in play, the levels ahead.</summary>
     public static Sprite RoadPage { get; } = Sprite.Paint("Journey guide road", PageWidth, PageHeight, canvas =>
     {
-        Paper(canvas);
-        var road = Path("M40 300 C140 300 150 210 250 210 S360 120 460 120 S560 60 610 60");
-        canvas.Stroke(road, Color.Hex(0xE9D3A0), 34);
-        using (canvas.Inside(Box(0, 0, 300, PageHeight)))
-            canvas.Stroke(road, Finish.Brass.Mid, 34);
+        var sheet = Box(4, 4, PageWidth - 8, PageHeight - 8, 24);
+        using (canvas.Inside(sheet))
+        {
+            // A stretch of the map itself, cut to the page.
+            TerrainArt.Of(2).Draw(canvas, SKRect.Create(-80, 0, PageHeight * MapLayout.GroupWidth / MapLayout.GroupHeight, PageHeight));
+            var road = Path("M20 310 C120 310 130 230 220 220 S330 150 420 140 S540 80 620 70");
+            canvas.Stroke(road, Color.Hex(0x8A6A3C, 0.25f), 42);
+            canvas.Stroke(road, Color.Hex(0xE9D3A0), 34);
+            using (canvas.Inside(Box(0, 0, 300, PageHeight)))
+                canvas.Stroke(road, Finish.Brass.Mid, 34);
+        }
+        canvas.Stroke(sheet, Finish.Parchment.Edge.WithAlpha(0.45f), 3);
         (float X, float Y, Sprite Station)[] stations =
         [
-            (70, 296, StationArt.Complete), (180, 254, StationArt.Complete), (290, 194, StationArt.Current),
-            (410, 140, StationArt.Incomplete), (540, 88, StationArt.StandAhead),
+            (70, 300, StationArt.Complete), (190, 236, StationArt.Complete), (310, 186, StationArt.Current),
+            (440, 132, StationArt.Incomplete), (560, 88, StationArt.StandAhead),
         ];
         foreach (var (x, y, station) in stations)
-            canvas.Place(station, x, y, station == StationArt.StandAhead ? 130 : 104);
-        canvas.Place(Finger, 300, 120, 70);
+            canvas.Place(station, x, y, station == StationArt.StandAhead ? 150 : 124);
+        canvas.Place(Finger, 325, 100, 84);
     });
 
     /// <summary>Every fifth level wins a card; all of them win the prize.</summary>
