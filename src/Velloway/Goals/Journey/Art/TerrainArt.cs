@@ -64,7 +64,7 @@ public static class TerrainArt
         for (int i = 0; i < 6; i++)
         {
             float x = rng.Next(0, (int)W), y = rng.Next(0, (int)H), r = rng.Next(90, 170);
-            canvas.Fill(Sketch.Oval(x, y, r * 1.4f, r * 0.7f), new Ink(Meadow.WithAlpha(0.42f)).Blurred(26));
+            canvas.Fill(Sketch.Oval(x, y, r * 1.4f, r * 0.7f), new Ink(Meadow.WithAlpha(0.3f)).Blurred(30));
         }
         for (int i = 0; i < 3; i++)
         {
@@ -72,7 +72,7 @@ public static class TerrainArt
             canvas.Fill(Sketch.Circle(x, y, rng.Next(40, 80)), new Ink(PaperShade.WithAlpha(0.5f)).Blurred(30));
         }
         // Each stretch meets the next on bare paper, so no edge shows where they join.
-        const float Seam = 60;
+        const float Seam = 90;
         canvas.Fill(Sketch.Box(0, 0, W, Seam), Ink.Linear(0, 0, 0, Seam, Paper, Paper.WithAlpha(0)));
         canvas.Fill(Sketch.Box(0, H - Seam, W, Seam), Ink.Linear(0, H - Seam, 0, H, Paper.WithAlpha(0), Paper));
         for (float x = 150; x < W; x += 300)
