@@ -49,6 +49,20 @@ public class JourneyWindowTests
     }
 
     [Fact]
+    public void Once_the_road_is_walked_and_the_finger_has_pointed_the_map_draws_nothing_more()
+    {
+        using var game = Game.Boot();
+        Won(game, 5);
+        Open(game);
+        game.Wait(JourneyWindow.StepSeconds * 5 + 6);
+
+        game.Runtime.NeedsDraw = false;
+        game.Step(60);
+
+        Assert.False(game.Runtime.NeedsDraw);
+    }
+
+    [Fact]
     public void A_completed_campaign_hides_the_play_button_and_says_it_is_complete()
     {
         using var game = Game.Boot();
