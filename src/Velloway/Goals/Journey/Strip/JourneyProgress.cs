@@ -164,6 +164,9 @@ public sealed class JourneyProgress : Component
         var container = new Node("Days").Tall(CoinSize * 1.4f).With(track, coins.Node.Fill());
         var progress = new JourneyProgress { Bar = bar, DaysContainer = container, Days = days };
         new Node("Journey progress").Tall(CoinSize * 1.4f).Carrying(progress).With(container.Fill());
+        // Without a stage of its own, a won card shows itself over the middle of the strip.
+        if (days[^1] is JourneyRewardedDay last && last.ShiftContainer is null)
+            last.ShiftContainer = progress.Node;
         return progress;
     }
 
