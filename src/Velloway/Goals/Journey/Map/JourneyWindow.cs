@@ -80,22 +80,20 @@ public sealed class JourneyWindow : PopUpWindow
         var noCards = Text.Caption(NoCardsText).Named("No cards yet");
         var complete = Text.Strong(CompleteText).Named("Complete");
         var noJourney = Text.Body(NoJourneyText).Named("No journey");
-        var playLabel = new Label("");
         var play = Buttons.Main("Start Level 1", null);
         var finger = new Node("Finger").Sized(FingerSize, FingerSize * 1.2f).Carrying(new Picture(JourneyArt.Finger), new Pulse { Swell = 0.15f, Period = 0.6f });
         finger.IgnoresPointer = true;
-        JourneyWindow owner = null!;
-        var guide = Buttons.Icon("Guide", JourneyArt.GuideMark, () => owner.OpenGuide());
+        var guide = Buttons.Icon("Guide", JourneyArt.GuideMark, null);
         var footer = Row(guide, play.With(finger.CenterAt(Anchor.Top, y: FingerSize * 0.4f))).Named("Footer");
         var side = Column(status, cardsStrip.Node.Tall(WonCardWidth * 1.5f).Named("Cards strip"), noCards, complete, noJourney, footer).Named("Side");
         var body = Column(mapFrame, side).Spaced(Theme.Gap).Named("Journey");
         var window = Dialog.Create<JourneyWindow>("Journey", _ => [body], window => window.OnCloseClick());
-        owner = window;
         play.Get<Button>()!.Clicked += window.OnPlayClick;
+        guide.Get<Button>()!.Clicked += window.OpenGuide;
         (window.map, window.body, window.mapFrame, window.side) = (map, body, mapFrame, side);
         (window.cardsStrip, window.wonCards, window.noCardsHint, window.completeMessage, window.noJourneyMessage) = (cardsStrip.Node, wonCards, noCards.Node, complete.Node, noJourney.Node);
         (window.timeLeft, window.progress, window.play, window.fingerHint) = (timeLeft, progress, play, finger);
-        window.playLabel = play.GetBelow<Label>() ?? playLabel;
+        window.playLabel = play.GetBelow<Label>()!;
         window.Arrange();
         return window;
     }

@@ -40,7 +40,4 @@ public sealed class JourneyRewardView : RewardItemView
         Progress.CurrentDay = service.CurrentEvent.CurrentProgress;
         Progress.ShowAnimation();
     }
-
-    /// <summary>The strip shows what the journey has, not a number.</summary>
-    public override void SetQuantity(string? quantity) { }
 }
