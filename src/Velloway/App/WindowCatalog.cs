@@ -1,5 +1,7 @@
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
+using Velloway.Goals.Journey.Map;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
@@ -29,6 +31,9 @@ static class WindowCatalog
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
         Add<MenuWindow>(MenuWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
+        Add<JourneyWindow>(JourneyWindow.Build);
+        Add<JourneyGuideWindow>(JourneyGuideWindow.Build);
+        Add<CongratulationJourneyWindow>(CongratulationJourneyWindow.Build);
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
         Add<OtherGamesWindow>(OtherGamesWindow.Build);
