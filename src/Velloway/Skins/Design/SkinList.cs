@@ -75,7 +75,7 @@ public sealed class SkinList : Component
     Node AddTile(SkinItem item)
     {
         var tile = TileTemplate();
-        Container.AddChild(tile.Node);
+        Container.AddChild(tile.Node.Named(item.Key));
         tile.SetMaxFontSize(MaxFontSize);
         tile.SkinItem = item;
         tile.Button.Clicked += () => OnSkinSelect?.Invoke(item);

@@ -10,7 +10,7 @@ public sealed class VisualSettingsScreen : Component
 {
     public static readonly IReadOnlyList<string> TabNames = ["Tables", "Faces", "Backs"];
 
-    const float ReservedHeight = 900;
+    const float ReservedHeight = 760;
     const float MinPageHeight = 420;
     const float MaxPageHeight = 1320;
 
@@ -63,7 +63,7 @@ public sealed class VisualSettingsScreen : Component
         var (face, faceNode) = Page(list => new CardFaceSkinsList { SkinList = list }, null);
         var (back, backNode) = Page(list => new CardBackSkinsList { SkinList = list }, SkinTiles.AddTile);
         var strip = new Node("Strip").Fill().With(backgroundNode, faceNode, backNode);
-        var pages = new Node("Pages").Tall(PageHeight).Carrying(new Mask()).With(strip);
+        var pages = new Node("Pages").Tall(MinPageHeight).Carrying(new Mask()).With(strip);
         created = screen = new VisualSettingsScreen
         {
             MoveableContainer = strip,
@@ -116,7 +116,7 @@ public sealed class VisualSettingsScreen : Component
         if (Screen.Size != screenSize)
         {
             screenSize = Screen.Size;
-            Pages.Height = PageHeight;
+            Pages.Tall(PageHeight(Node.GetAbove<Layer>()?.Node.Height ?? 0));
             Run(PlaceAgain());
         }
         // The tab row ticks its first tab when it starts, which may be after a host chose another.
@@ -137,7 +137,8 @@ public sealed class VisualSettingsScreen : Component
         isTicking = false;
     }
 
-    static float PageHeight => Math.Clamp(Screen.Size.Y - ReservedHeight, MinPageHeight, MaxPageHeight);
+    /// <summary>What the screen's height leaves once the frame, the header, the tabs and the host's buttons have theirs.</summary>
+    static float PageHeight(float screenHeight) => Math.Clamp(screenHeight - ReservedHeight, MinPageHeight, MaxPageHeight);
 
     static (T Page, Node Node) Page<T>(Func<SkinList, T> controller, Func<Node>? addTile) where T : SkinPage
     {

@@ -1,0 +1,83 @@
+using SkiaSharp;
+using Velloway.Progress.Stats;
+using Velloway.Skins.Design;
+using Velloway.Tests.Progress;
+using Velloway.Ui.Legacy;
+
+namespace Velloway.Tests.Skins;
+
+/// <summary>The design screen over the table, as its host shows it, with the table's legacy pop-ups beside the windows.</summary>
+static class SkinScreens
+{
+    public static VisualSettingsScreen OpenDesign(Game game, VisualSettingsScreen.Tabs tab = VisualSettingsScreen.Tabs.Background)
+    {
+        var windows = Scene.Find("Windows")!;
+        var host = Dialog.Frame("Design", "Design", [VisualSettingsScreen.Create(out var screen)]);
+        var popUps = Scene.Find<PopUpManager>()?.Node ?? PopUpManager.Build().Node;
+        windows.Parent!.AddChild(host);
+        windows.Parent.AddChild(popUps);
+        windows.BringToFront();
+        game.Settle();
+        screen.SetActiveTab(tab, withAnimation: false);
+        game.Settle();
+        return screen;
+    }
+
+    public static void CloseDesign(Game game)
+    {
+        Scene.Find("Design")?.Destroy();
+        game.Settle();
+    }
+
+    public static SkinListItem Tile(string key) =>
+        Scene.FindAll<SkinListItem>().Single(tile => tile.SkinItem?.Key == key && !tile.Node.IsDoomed);
+
+    public static bool IsLocked(string key) => Tile(key).UnlockUi!.IsVisible;
+
+    public static void Win(int deals) =>
+        (Scene.Find<StatsSettings>() ?? StatsFixture.Add()).UpdateStats(0, StatsType.GamesWon, deals);
+
+    /// <summary>Lets the player pick this file in the next file dialog.</summary>
+    public static void WillPick(Game game, string path) => game.Device.ImagePicker = () => path;
+
+    public static void Answer(Game game, string button)
+    {
+        game.Click(button);
+        game.Settle();
+    }
+
+    /// <summary>A JPEG stored on its side with an EXIF orientation of 6, so that it is upright only when turned a quarter.</summary>
+    public static byte[] SidewaysJpeg(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(new SKColor(0x2E, 0x7D, 0xC8));
+        using (var paint = new SKPaint { Color = new SKColor(0xE0, 0x40, 0x30) })
+            surface.Canvas.DrawRect(0, 0, width / 2f, height, paint);
+        using var image = surface.Snapshot();
+        using var encoded = image.Encode(SKEncodedImageFormat.Jpeg, 90);
+        byte[] jpeg = encoded.ToArray();
+        byte[] exif =
+        [
+            0xFF, 0xE1, 0x00, 0x22, (byte)'E', (byte)'x', (byte)'i', (byte)'f', 0, 0,
+            (byte)'M', (byte)'M', 0x00, 0x2A, 0x00, 0x00, 0x00, 0x08,
+            0x00, 0x01, 0x01, 0x12, 0x00, 0x03, 0x00, 0x00, 0x00, 0x01, 0x00, 0x06, 0x00, 0x00,
+            0x00, 0x00, 0x00, 0x00,
+        ];
+        return [.. jpeg[..2], .. exif, .. jpeg[2..]];
+    }
+
+    /// <summary>A file outside the data folder, as a player's photo is.</summary>
+    public static string Outside(string name, byte[] contents)
+    {
+        var folder = Directory.CreateTempSubdirectory("photos");
+        string path = Path.Combine(folder.FullName, name);
+        File.WriteAllBytes(path, contents);
+        return path;
+    }
+
+    public static (int Width, int Height) SizeOf(string path)
+    {
+        using var image = SKImage.FromEncodedData(File.ReadAllBytes(path));
+        return (image.Width, image.Height);
+    }
+}
