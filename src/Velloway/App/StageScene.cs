@@ -1,7 +1,13 @@
+using Velloway.Engine.Playback;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Startup;
+using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
+using Velloway.Skins.Refresh;
 using Velloway.Skins.TableBackground;
+using Velloway.Table.Controller;
+using Velloway.Table.View;
 using Velloway.Ui.Layout;
 
 namespace Velloway.App;
@@ -18,8 +24,11 @@ static class StageScene
         var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
+            new Node("Skins").Carrying(new SkinsManager()),
+            new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
+            new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
-                new Node("Table").Carrying(new BannerClearance()),
+                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
                 new Node("Windows").Carrying(new WindowManagerNext())));
         // Overlays exist only in a developer's build; the table puts its console panel here too.

@@ -42,6 +42,8 @@ public sealed partial class SolitaireStageViewHelperClass
         if (cardFrom.ParentCard is { } under)
             action.RootCardId = under.Id;
         bool salute = PlanSalute(fromFoundation, toFoundation);
+        // Landings can overlap, as in auto-complete: each keeps the note it was given when it set off.
+        int note = KeyMelodyIndex;
 
         Action? delayedRelink = null;
         if (includeChild)
@@ -88,7 +90,7 @@ public sealed partial class SolitaireStageViewHelperClass
             SaveForContinueMode(cardFrom, cardTo);
             Refan(source, target);
             if (salute)
-                Injector.Signal(new FoundationSaluteSignal(cardFrom, KeyMelodyIndex));
+                Injector.Signal(new FoundationSaluteSignal(cardFrom, note));
             if (formerRoot != target)
             {
                 if (formerRoot is not null && IsFoundation(formerRoot))

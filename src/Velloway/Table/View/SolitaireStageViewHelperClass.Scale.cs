@@ -1,3 +1,4 @@
+using Velloway.Table.Assists;
 using Velloway.Table.Cards;
 
 namespace Velloway.Table.View;
@@ -8,9 +9,7 @@ public sealed partial class SolitaireStageViewHelperClass
     const float LandscapeScaleCap = 1.2f;
     const float ShuffleRowDrop = 2.8f;
     const float ShuffleLastDrop = 1.5f;
-    const int HintCopyIds = 1000;
     const float HintMinimumGap = 0.1f;
-    const float HintFlightTime = 0.5f;
 
     readonly List<Node> hints = [];
 
@@ -67,16 +66,13 @@ public sealed partial class SolitaireStageViewHelperClass
         if (speed <= 0 || card == targetCard || LastHintElapsedTime < HintMinimumGap)
             return;
         LastHintElapsedTime = 0;
+        var holder = HintHolder.Build();
+        CardsCanvas.AddChild(holder.Node);
+        holder.Setup(card, OriginCard);
+        hints.Add(holder.Node);
         (targetCard.RootCard ?? targetCard).ContainerOffsets?.Rebuild();
         var landing = targetCard.Node.ToScreen(targetCard.ChildOffset);
-        var copy = CopyOf(card);
-        hints.Add(copy.Node);
-        var flight = Tween.Together(copy.Node.FlyTo(landing, HintFlightTime / speed), copy.Node.FadeTo(0, HintFlightTime / speed).Eased(Ease.InQuad));
-        flight.OnComplete(() =>
-        {
-            hints.Remove(copy.Node);
-            copy.Node.Destroy();
-        });
+        holder.Play(landing, speed, () => hints.Remove(holder.Node));
     }
 
     public void DestroyHintCards()
@@ -84,27 +80,5 @@ public sealed partial class SolitaireStageViewHelperClass
         foreach (var hint in hints)
             hint.Destroy();
         hints.Clear();
-    }
-
-    CardItem CopyOf(CardItem card)
-    {
-        CardItem? first = null;
-        CardItem? under = null;
-        for (var original = card; original is not null; original = original.ChildCard)
-        {
-            var copy = OriginCard();
-            (under?.Node ?? CardsCanvas).AddChild(copy.Node);
-            copy.InitCard(original.Id + HintCopyIds, isOpen: true, original.Suit, original.Rank);
-            copy.Node.Scale = under is null ? original.Node.ScreenScale / PixelsPerUnit : Vector2.One;
-            if (under is null)
-                copy.Node.ScreenPosition = original.Node.ScreenPosition;
-            else
-                copy.Node.Position = original.Node.Position;
-            copy.CardImageComponent?.SetHintCardVisualStyle();
-            copy.CardImageComponent?.UpdateSkin();
-            first ??= copy;
-            under = copy;
-        }
-        return first!;
     }
 }

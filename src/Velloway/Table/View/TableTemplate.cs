@@ -2,6 +2,7 @@ using Velloway.Engine.Model;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
 using Velloway.Table.Deck;
+using Velloway.Table.Effects;
 using Velloway.Table.Faces;
 using Velloway.Table.Layout;
 using Velloway.Table.Touch;
@@ -20,7 +21,8 @@ public static class TableTemplate
 
     public const float RangeBetweenCloseCard = -40;
 
-    public static Node Build()
+    /// <param name="ownLayer">A table on a layer of its own; without one it fills the node it is put in, in that node's units.</param>
+    public static Node Build(bool ownLayer = true)
     {
         var cardsCanvas = new Node("Cards");
         var places = new Node("Places");
@@ -95,7 +97,7 @@ public static class TableTemplate
         });
         view.Add(new StageView());
 
-        var root = new Layer().Named("Table").Node;
+        var root = ownLayer ? new Layer().Named("Table").Node : new Node("Table view").Fill();
         root.Add(stage);
         root.Add(new TableLayout
         {
@@ -107,7 +109,7 @@ public static class TableTemplate
             SizeCardLandscape = sizeLandscape,
             WasteOffsets = wasteOffsets,
         });
-        return root.With(places, sizePortrait, sizeLandscape, cardsCanvas, touchPoint, view);
+        return root.With(places, sizePortrait, sizeLandscape, cardsCanvas, TableEffectsTemplate.Build(), touchPoint, view);
     }
 
     static CardItem Holder(Node canvas, string name, Sprite? slot, Action<CardItem> kind, int zoneIndex, ContainerOffsets offsets,

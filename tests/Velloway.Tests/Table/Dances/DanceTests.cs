@@ -1,0 +1,80 @@
+using Velloway.Table.Dances;
+
+namespace Velloway.Tests.Table.Dances;
+
+public class DanceTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_dance_runs_to_its_end_and_leaves_a_table_without_cards_until_the_next_deal(int dance)
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var table = new TableDeal(game).Dealt();
+        var manager = DanceManager.Instance!;
+        manager.DanceOverride = dance;
+        int finished = 0;
+        manager.Dance(() => finished++);
+        game.Wait(1);
+
+        Assert.True(manager.IsDancing);
+        Assert.All(table.View.Cards.Where(card => card.Id > 0), card => Assert.False(card.Node.Active));
+        Assert.Contains(Scene.Root.Subtree(), node => node.Name.StartsWith("Dancing "));
+
+        game.WaitUntil(() => finished > 0, 30);
+        Assert.False(manager.IsDancing);
+        game.Wait(1);
+        Assert.Equal(1, finished);
+        Assert.DoesNotContain(Scene.Root.Subtree(), node => node.Name.StartsWith("Dancing "));
+        Assert.All(table.View.Cards.Where(card => card.Id > 0), card => Assert.False(card.Node.Active));
+        game.Settle();
+        game.Step(5);
+        Assert.False(game.Runtime.NeedsDraw);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_tap_ends_a_dance_early_and_the_win_goes_on_once(int dance)
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        _ = new TableDeal(game).Dealt();
+        var manager = DanceManager.Instance!;
+        manager.DanceOverride = dance;
+        int finished = 0;
+        manager.Dance(() => finished++);
+        game.Wait(0.5f);
+        game.ClickAt(Screen.Center);
+        game.Wait(1);
+
+        Assert.Equal(1, finished);
+        Assert.False(manager.IsDancing);
+        Assert.Contains(game.Logged, entry => entry.Message == "stop nado");
+    }
+
+    [Fact]
+    public void The_falling_cards_take_the_top_of_every_pile_first_one_every_fifth_of_a_second()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var table = new TableDeal(game).Dealt();
+        var manager = DanceManager.Instance!;
+        manager.DanceOverride = manager.Dances.Count - 1;
+        manager.Dance(() => { });
+        var fall = Assert.IsType<CardFallDance>(manager.CurrentDance);
+        int piles = table.View.Cards.Count(card => card.IsRoot && card.HasChildCard);
+        var waiting = fall.Waiting.ToList();
+        List<int> released = [];
+        game.TryWaitUntil(() =>
+        {
+            released.AddRange(waiting.Where(card => !fall.Waiting.Contains(card)).Select(card => card.Depth));
+            waiting.RemoveAll(card => !fall.Waiting.Contains(card));
+            return released.Count >= piles;
+        }, 0.2f * (piles + 2));
+
+        // The first top card leaves as the dance starts, before it can be watched.
+        Assert.Equal(Enumerable.Repeat(1, piles - 1), released.Take(piles - 1));
+        Assert.Equal(2, released[piles - 1]);
+    }
+}
