@@ -1,6 +1,9 @@
 using SkiaSharp;
 using Velloway.Progress.Stats;
+using Velloway.Foundation.Delivery;
+using Velloway.Skins.Catalog;
 using Velloway.Skins.Design;
+using Velloway.Table.View;
 using Velloway.Tests.Progress;
 using Velloway.Ui.Legacy;
 
@@ -31,6 +34,21 @@ static class SkinScreens
 
     public static SkinListItem Tile(string key) =>
         Scene.FindAll<SkinListItem>().Single(tile => tile.SkinItem?.Key == key && !tile.Node.IsDoomed);
+
+    /// <summary>The back that every card on the table shows, but for one that carries a back of its own.</summary>
+    public static Sprite? TableBack()
+    {
+        var cards = SolitaireStageViewHelperClass.Instance!.Cards.Where(card => card.Id > 0 && card.CustomSkinBack.Length == 0);
+        var backs = cards.Select(card => card.BackSprite).Distinct().ToList();
+        return Assert.Single(backs);
+    }
+
+    public static Sprite? PictureOf(SkinItem item)
+    {
+        Sprite? sprite = null;
+        AssetService.I!.Get(item, loaded => sprite = loaded);
+        return sprite;
+    }
 
     public static bool IsLocked(string key) => Tile(key).UnlockUi!.IsVisible;
 

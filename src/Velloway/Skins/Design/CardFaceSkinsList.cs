@@ -1,5 +1,5 @@
 using Velloway.Skins.Catalog;
-using Velloway.Table.Faces;
+using Velloway.Table.View;
 
 namespace Velloway.Skins.Design;
 
@@ -11,7 +11,7 @@ public sealed class CardFaceSkinsList : SkinPage
     // Faces are drawn into each card's own picture, which the skin-change event alone does not redraw.
     protected override void Selected()
     {
-        foreach (var card in Scene.FindAll<CardImage>(includeInactive: true))
-            card.UpdateSkin();
+        foreach (var card in SolitaireStageViewHelperClass.Instance?.Cards ?? [])
+            card.CardImageComponent?.UpdateSkin();
     }
 }

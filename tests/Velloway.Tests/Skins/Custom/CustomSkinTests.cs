@@ -48,6 +48,7 @@ public class CustomSkinTests
     public void A_framed_photo_becomes_the_card_back_at_once_outlives_a_restart_and_can_be_deleted()
     {
         using var game = Game.Boot();
+        new TableDeal(game).Dealt();
         OpenDesign(game, Tabs.CardBack);
         WillPick(game, Outside("dog.jpeg", SidewaysJpeg(600, 800)));
 
@@ -63,6 +64,7 @@ public class CustomSkinTests
         var item = Custom(SkinGroup.CardBack)!;
         Assert.Equal(item.Key, AssetService.I!.GetActiveSkinItem(SkinGroup.CardBack)!.Key);
         Assert.False(screen.Node.IsVisible);
+        Assert.Same(PictureOf(item), TableBack());
         Assert.Equal(File.ReadAllBytes(item.Origin), File.ReadAllBytes(item.Preview));
         Assert.True(Tile(item.Key).IsSelected);
         using (var back = SkiaSharp.SKBitmap.Decode(item.Origin))

@@ -13,6 +13,7 @@ public class DesignScreenTests
     public void A_tapped_skin_goes_on_the_table_at_once_and_is_still_there_after_a_restart()
     {
         using var game = Game.Boot();
+        new TableDeal(game).Dealt();
         OpenDesign(game);
 
         game.Click(Tile("background_3").Button);
@@ -25,6 +26,7 @@ public class DesignScreenTests
         game.Settle();
         Assert.True(Tile("cardback_3").IsSelected);
         Assert.False(Tile("cardback_1").IsSelected);
+        Assert.Same(PictureOf(AssetService.I!.GetSkinItem(SkinGroup.CardBack, "cardback_3")!), TableBack());
         Assert.Equal(["background_3", "cardface_2", "cardback_3"], ActiveKeys());
 
         game.Restart();
