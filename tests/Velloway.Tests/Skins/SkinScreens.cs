@@ -1,6 +1,6 @@
 using SkiaSharp;
-using Velloway.Progress.Stats;
 using Velloway.Foundation.Delivery;
+using Velloway.Progress.Stats;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.Design;
 using Velloway.Table.View;
