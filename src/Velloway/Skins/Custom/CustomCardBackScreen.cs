@@ -20,6 +20,11 @@ public sealed class CustomCardBackScreen : Component
 
     const float FrameScale = 3;
     const float StageHeight = 900;
+    const float MinStageHeight = 420;
+    const float StageMargin = 60;
+
+    // What the frame, the header, the line of help and the answers take of the screen's height.
+    const float ReservedHeight = 700;
     const float BlurSigma = 6;
     const float BlurredSide = 256;
 
@@ -42,6 +47,8 @@ public sealed class CustomCardBackScreen : Component
     public required Picture SecondaryMoveableImage { get; init; }
 
     public required CardBackGestures Gestures { get; init; }
+
+    public required Node Stage { get; init; }
 
     public SKBitmap CardMask { get; init; } = CardBackCapture.CardMask();
 
@@ -85,7 +92,7 @@ public sealed class CustomCardBackScreen : Component
         var gestures = new CardBackGestures { Photo = photo.Node };
         var stage = new Node("Stage").Tall(StageHeight).Solid()
             .Carrying(new Box(Theme.Header, Theme.PanelRadius / 2), new Mask { Radius = Theme.PanelRadius / 2 }, gestures)
-            .With(copy.Node.CenterAt(Anchor.Center), border, frame, rim);
+            .With(copy.Node.CenterAt(Anchor.Center), new Node("Card").Sized(cardSize).CenterAt(Anchor.Center).With(border, frame, rim));
         var hint = Text.Caption(Hint);
         var buttons = Row(Buttons.Quiet("Cancel", () => screen?.OnCancelClick()), Buttons.Main("OK", () => screen?.OnOkClick()))
             .Spaced(Theme.Gap).Named("Answers");
@@ -97,6 +104,7 @@ public sealed class CustomCardBackScreen : Component
             MoveableImage = photo,
             SecondaryMoveableImage = copy,
             Gestures = gestures,
+            Stage = stage,
         };
         return root.Carrying(screen, new SimplePopUpScreen { UsesBackgroundDim = true }).Hidden();
     }
@@ -140,9 +148,12 @@ public sealed class CustomCardBackScreen : Component
 
     protected override void OnEnable()
     {
+        FitScreen();
         multiTouchEnabledDefault = Pointer.MultiTouch;
         Pointer.MultiTouch = true;
     }
+
+    protected override void OnResize() => FitScreen();
 
     protected override void OnDisable() => Pointer.MultiTouch = multiTouchEnabledDefault;
 
@@ -158,9 +169,21 @@ public sealed class CustomCardBackScreen : Component
         var (photo, copy) = (MoveableImage.Node, SecondaryMoveableImage.Node);
         copy.ScreenPosition = photo.ScreenPosition;
         copy.Angle = photo.ScreenAngle - (copy.Parent?.ScreenAngle ?? 0);
-        copy.Scale = photo.Scale;
+        // The card may be shown smaller than its frame's own size; the copy lies outside it, at the stage's scale.
+        copy.Scale = photo.ScreenScale / (copy.Parent?.ScreenScale ?? Vector2.One);
         copy.Size = photo.Size;
         BlurAmount = 0.01f / copy.Scale.X;
+    }
+
+    /// <summary>A short screen gets a shorter stage, with the card drawn smaller inside it.</summary>
+    void FitScreen()
+    {
+        float room = Node.GetAbove<Layer>()?.Node.Height ?? StageHeight + ReservedHeight;
+        float height = Math.Clamp(room - ReservedHeight, MinStageHeight, StageHeight);
+        Stage.Tall(height);
+        var card = ImageCardFrame.Parent!;
+        float scale = MathF.Min(1, (height - StageMargin) / card.Height);
+        card.Scale = new(scale, scale);
     }
 
     static PopUpManager? Manager => Scene.Find<PopUpManager>();
