@@ -84,6 +84,24 @@ public class CustomSkinTests
         Assert.Null(Custom(SkinGroup.CardBack));
     }
 
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, PhotoPicker.NoDialogText)]
+    public void A_cancelled_dialog_does_nothing_and_a_missing_one_says_so(bool hasDialog, string? message)
+    {
+        using var game = Game.Boot();
+        OpenDesign(game);
+        game.Device.ImagePicker = hasDialog ? () => null : null;
+
+        game.Click(SkinTiles.AddCaption);
+        game.Settle();
+        Assert.Equal(message is not null, Injector.Get<WindowManagerNext>().IsShown<Velloway.Ui.Dialogs.ConfirmableWindow>());
+        if (message is not null)
+            Assert.True(game.Shows(message));
+        Assert.Empty(Disk.Files.FoldersIn(SkinFolder.Root));
+        game.TakeErrors();
+    }
+
     public static TheoryData<string, byte[], string> BadPictures => new()
     {
         { "notes.png", "These are not the pixels you are looking for."u8.ToArray(), SkinDialogs.FailedText },
