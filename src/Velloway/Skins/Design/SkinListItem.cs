@@ -12,7 +12,11 @@ public sealed class SkinListItem : Component
 {
     public const string WinsFormat = "{0} Wins";
 
+    // Low enough that any lock label fits while the sizes are measured.
+    const float AutoSizeFloor = 0.1f;
+
     Routine? loadPreviewTask;
+    float maxFontSize;
     bool pendingLoadPreview;
     VisibleState visibleState;
 
@@ -65,8 +69,27 @@ public sealed class SkinListItem : Component
     /// <summary>Caps the lock label's text; 0 keeps the template's size.</summary>
     public void SetMaxFontSize(int maxSize)
     {
-        if (maxSize > 0 && UnlockText is { } label)
+        if (UnlockText is not { } label)
+            return;
+        if (maxSize > 0)
             label.FontSize = Math.Min(label.FontSize, maxSize);
+        maxFontSize = label.FontSize;
+    }
+
+    /// <summary>
+    /// Gives every lock label on the screen the size of the one that had to shrink most, so that the tiles read alike.
+    /// Nothing starts it.
+    /// </summary>
+    public IEnumerable<Wait> EqualiseLockLabels()
+    {
+        var labels = Scene.FindAll<SkinListItem>().Select(tile => tile.UnlockText).OfType<Label>().ToList();
+        float largest = maxFontSize > 0 ? maxFontSize : UnlockText?.FontSize ?? 0;
+        foreach (var label in labels)
+            (label.FontSize, label.MinScale) = (largest, AutoSizeFloor);
+        yield return Wait.Frame;
+        float smallest = labels.Aggregate(largest, (size, label) => MathF.Min(size, label.FittedSize));
+        foreach (var label in labels)
+            (label.FontSize, label.MinScale) = (smallest, 1);
     }
 
     /// <summary>Asks for the preview at the next frame, unless it is loading or already shown.</summary>

@@ -104,6 +104,25 @@ public class DesignScreenTests
         Assert.Contains(Scene.FindAll<SkinListItem>(), tile => tile.SkinItem?.Key == "background_1");
     }
 
+    [Fact]
+    public void Equalised_lock_labels_all_take_the_size_of_the_one_that_shrank_most()
+    {
+        using var game = Game.Boot();
+        OpenDesign(game);
+        var tiles = Scene.FindAll<SkinListItem>().Where(tile => tile.UnlockText is not null).ToList();
+        tiles[0].UnlockText!.Text = "A label far too long to fit its tile";
+
+        game.Step();
+        var equalising = tiles[1].Run(tiles[1].EqualiseLockLabels());
+        game.WaitUntil(() => !equalising.IsRunning);
+        game.Step();
+
+        var sizes = tiles.Select(tile => tile.UnlockText!.FontSize).Distinct().ToList();
+        Assert.Single(sizes);
+        Assert.True(sizes[0] < Theme.CaptionSize);
+        Assert.All(tiles, tile => Assert.Equal(sizes[0], tile.UnlockText!.FittedSize, 1));
+    }
+
     static void OpenDesignTab(Game game, string name)
     {
         game.Click(name);
