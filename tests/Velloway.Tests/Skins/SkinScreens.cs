@@ -5,7 +5,6 @@ using Velloway.Skins.Catalog;
 using Velloway.Skins.Design;
 using Velloway.Table.View;
 using Velloway.Tests.Progress;
-using Velloway.Ui.Legacy;
 
 namespace Velloway.Tests.Skins;
 
@@ -16,9 +15,8 @@ static class SkinScreens
     {
         var windows = Scene.Find("Windows")!;
         var host = Dialog.Frame("Design", "Design", [VisualSettingsScreen.Create(out var screen)]);
-        var popUps = Scene.Find<PopUpManager>()?.Node ?? PopUpManager.Build().Node;
+        // As in the game: the design screen is a window, over the legacy pop-ups.
         windows.Parent!.AddChild(host);
-        windows.Parent.AddChild(popUps);
         windows.BringToFront();
         game.Settle();
         screen.SetActiveTab(tab, withAnimation: false);

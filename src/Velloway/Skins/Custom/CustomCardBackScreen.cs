@@ -34,6 +34,7 @@ public sealed class CustomCardBackScreen : Component
     float rotation0;
     bool multiTouchEnabledDefault;
     bool canResetTransform;
+    int? raisedFrom;
 
     /// <summary>The live framing screen, if one exists.</summary>
     public static CustomCardBackScreen? Instance => instance.Value;
@@ -149,13 +150,18 @@ public sealed class CustomCardBackScreen : Component
     protected override void OnEnable()
     {
         FitScreen();
+        Raise();
         multiTouchEnabledDefault = Pointer.MultiTouch;
         Pointer.MultiTouch = true;
     }
 
     protected override void OnResize() => FitScreen();
 
-    protected override void OnDisable() => Pointer.MultiTouch = multiTouchEnabledDefault;
+    protected override void OnDisable()
+    {
+        Pointer.MultiTouch = multiTouchEnabledDefault;
+        Lower();
+    }
 
     protected override void OnDestroy()
     {
@@ -186,7 +192,26 @@ public sealed class CustomCardBackScreen : Component
         card.Scale = new(scale, scale);
     }
 
-    static PopUpManager? Manager => Scene.Find<PopUpManager>();
+    PopUpManager? Manager => Node.GetAbove<PopUpManager>() ?? Scene.Find<PopUpManager>();
+
+    /// <summary>
+    /// Lifts the legacy pop-ups over the windows while the screen is open: the design screen that opened it is a window,
+    /// and would hide it.
+    /// </summary>
+    void Raise()
+    {
+        if (Manager?.Node is not { } popUps || raisedFrom is not null)
+            return;
+        raisedFrom = popUps.SiblingIndex;
+        popUps.BringToFront();
+    }
+
+    void Lower()
+    {
+        if (Manager?.Node is { } popUps && raisedFrom is { } index)
+            popUps.SiblingIndex = index;
+        raisedFrom = null;
+    }
 
     IEnumerable<Wait> Creation(SkinCreation creation)
     {
@@ -231,7 +256,9 @@ public sealed class CustomCardBackScreen : Component
         IsCreatingSkin = false;
         if (!isSuccess)
         {
-            SkinDialogs.Failed();
+            // The answer is a window, which must lie over the screen; the screen comes back on top once it is read.
+            Lower();
+            SkinDialogs.Failed(Raise);
             return;
         }
         Manager?.Close();

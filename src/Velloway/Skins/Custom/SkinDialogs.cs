@@ -10,7 +10,7 @@ public static class SkinDialogs
 
     public static void Warning(string text, Action? then = null) => Show("Warning", text, isShownWarningSign: true, then);
 
-    public static void Failed() => Show("ERROR", FailedText, isShownWarningSign: false);
+    public static void Failed(Action? then = null) => Show("ERROR", FailedText, isShownWarningSign: false, then);
 
     public static void InvalidImage() => Show("ERROR", InvalidImageText, isShownWarningSign: false);
 

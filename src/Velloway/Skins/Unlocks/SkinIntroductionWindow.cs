@@ -107,7 +107,7 @@ public sealed class SkinIntroductionWindow : Component
         ActivePage = 0;
     }
 
-    public void OnClose() => Scene.Find<PopUpManager>()?.Close();
+    public void OnClose() => (Node.GetAbove<PopUpManager>() ?? Scene.Find<PopUpManager>())?.Close();
 
     /// <summary>Stops a running fade and fades towards the page's dot from the start.</summary>
     public void ChangeDot(bool isNext)

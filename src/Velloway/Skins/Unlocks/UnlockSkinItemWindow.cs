@@ -25,7 +25,7 @@ public sealed class UnlockSkinItemWindow : Component
         return root.Carrying(window, new SimplePopUpScreen { UsesBackgroundDim = true }).Hidden();
     }
 
-    public void Close() => Scene.Find<PopUpManager>()?.Close();
+    public void Close() => (Node.GetAbove<PopUpManager>() ?? Scene.Find<PopUpManager>())?.Close();
 
     // Enabled just before the manager stacks it: a close now would take the pop-up beneath instead.
     IEnumerable<Wait> CloseOnceShown()

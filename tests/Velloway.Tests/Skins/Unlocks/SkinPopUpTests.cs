@@ -66,15 +66,7 @@ public class SkinPopUpTests
         Assert.InRange(window.Dot1.Alpha, 0.01f, 0.1f);
     }
 
-    static PopUpManager PopUps(Game game)
-    {
-        var windows = Scene.Find("Windows")!;
-        var manager = PopUpManager.Build();
-        windows.Parent!.AddChild(manager.Node);
-        windows.BringToFront();
-        game.Step();
-        return manager;
-    }
+    static PopUpManager PopUps(Game game) => Scene.Find<PopUpManager>()!;
 
     sealed class AlphaComparer : IEqualityComparer<(float, float)>
     {

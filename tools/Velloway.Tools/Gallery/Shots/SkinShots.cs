@@ -54,22 +54,12 @@ static class SkinShots
         if (!Screen.IsPortrait)
             Dialog.FrameOf(host).Panel.NoWiderThan(Theme.WideDialogWidth);
         windows.Parent!.AddChild(host);
-        PopUps(game);
+        windows.BringToFront();
         game.Step();
         screen.SetActiveTab(tab, withAnimation: false);
     }
 
-    static PopUpManager PopUps(Game game)
-    {
-        if (Scene.Find<PopUpManager>() is { } known)
-            return known;
-        var windows = Scene.Find("Windows")!;
-        var manager = PopUpManager.Build();
-        windows.Parent!.AddChild(manager.Node);
-        windows.BringToFront();
-        game.Step();
-        return manager;
-    }
+    static PopUpManager PopUps(Game game) => Scene.Find<PopUpManager>()!;
 
     static void Win(int deals)
     {
