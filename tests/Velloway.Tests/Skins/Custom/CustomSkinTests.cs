@@ -116,6 +116,8 @@ public class CustomSkinTests
     public void A_bad_picture_leaves_nothing_behind_and_says_why(string name, byte[] contents, string message)
     {
         using var game = Game.Boot();
+        // The game's own delayed saves after boot are not the picture's doing.
+        game.Wait(2);
         var before = DataFiles(game);
         OpenDesign(game);
         WillPick(game, Outside(name, contents));
