@@ -1,3 +1,4 @@
+using Velloway.Events.Roulette;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Missions;
@@ -31,6 +32,7 @@ static class WindowCatalog
         Add<CalendarWindow>(CalendarWindow.Build);
         Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
         Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
+        Add<RouletteWheelWindow>(RouletteWheelWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
