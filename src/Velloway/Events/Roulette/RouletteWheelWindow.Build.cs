@@ -20,7 +20,7 @@ public sealed partial class RouletteWheelWindow
     const float PennantWidth = 820;
     const float PennantHeight = 184;
     const float PrizeIconSize = 300;
-    const float RaysSize = 760;
+    const float RaysSize = 640;
 
     public static Node Build()
     {
@@ -48,6 +48,7 @@ public sealed partial class RouletteWheelWindow
         window.ClaimRewardX2Button = Buttons.Quiet("Double it", null).Named("Double it").Grow(0);
         window.RewardWin = PrizePanel(window.ClaimRewardX2Button, window.ClaimRewardButton);
         window.prizePanel = window.RewardWin.Node;
+        window.prizeContent = window.prizePanel.Subtree(includeInactive: true).First(node => node.Name == "Prize content");
         root.With(window.fader, window.UIContainer, window.CloseButton, window.prizePanel);
         return root;
     }

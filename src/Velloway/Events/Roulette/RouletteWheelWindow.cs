@@ -19,6 +19,7 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
     Node fader = null!;
     Node flag = null!;
     Node prizePanel = null!;
+    Node prizeContent = null!;
     Label description = null!;
     RouletteWheelVC wheel = null!;
     RouletteLamps lamps = null!;
@@ -123,7 +124,7 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
     public override void OnOrientationChanged(WindowOrientation orientation)
     {
         base.OnOrientationChanged(orientation);
-        UIContainer.Scale = new(orientation == WindowOrientation.Landscape ? LandscapeScale : 1);
+        UIContainer.Scale = prizeContent.Scale = new(orientation == WindowOrientation.Landscape ? LandscapeScale : 1);
     }
 
     public bool IsAvailableRewarded() => AdMediationController.Instance.IsAvailableRewarded(AvailabilityPlacement);
