@@ -21,6 +21,7 @@ public sealed partial class RouletteWheelWindow
     const float PennantHeight = 184;
     const float PrizeIconSize = 300;
     const float RaysSize = 640;
+    const float PanelOutline = 4;
 
     public static Node Build()
     {
@@ -114,8 +115,9 @@ public sealed partial class RouletteWheelWindow
                 new Node("Shine").Sized(PrizeIconSize).With(light.CenterAt(Anchor.Center), prize.CenterAt(Anchor.Center)),
                 amount.Node.Named("Amount"),
                 Column(once, twice).Spaced(Theme.Gap).Wide(Theme.ButtonMinWidth * 1.8f).Named("Claims"))
-            .Spaced(Theme.WideGap).Wide(PennantWidth).Named("Prize content").CenterAt(Anchor.Center);
-        var panel = new Node("Prize panel").Fill().With(fade, content, experience.Node);
+            .Spaced(Theme.WideGap).Padded(Insets.All(Theme.PanelPadding)).NoWiderThan(PennantWidth).Named("Prize content")
+            .Carrying(new Box(Theme.Header, Theme.PanelRadius) { Shadow = Theme.PanelShadow, Outline = Theme.Brass, OutlineWidth = PanelOutline });
+        var panel = new Node("Prize panel").Fill().With(fade, Column(content).Named("Prize frame").Fill(), experience.Node);
         return panel.Carrying(new RouletteRewardWin
         {
             Fade = fade,
