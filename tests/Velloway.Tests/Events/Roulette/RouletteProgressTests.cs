@@ -1,4 +1,6 @@
 using Velloway.Events.Roulette;
+using Velloway.Progress.Player;
+using Velloway.Progress.Rewards;
 
 namespace Velloway.Tests.Events.Roulette;
 
@@ -21,5 +23,36 @@ public class RouletteProgressTests
         Assert.Equal((wins, need), (progress.WinsCount, progress.NeedWinsCount));
         Assert.Equal($"Win {left} more deals\nfor next chance!", progress.Message.Text);
         Assert.Equal(fill, progress.ProgressBar.Progress, 3);
+    }
+
+    [Fact]
+    public void A_token_line_counts_the_tokens_held_before_its_claim_and_follows_the_claim()
+    {
+        using var game = Game.Boot();
+        var view = RouletteRewardView.Create();
+        Scene.Add(new Layer().With(view.Node));
+        game.Step();
+        var line = new TokenLine(3);
+
+        view.SetModel(line);
+        Assert.Equal((3, 3), (view.RouletteProgress.WinsCount, view.RouletteProgress.NeedWinsCount));
+
+        Injector.Get<PlayerModel>().AddToInventory(new Feature { Type = FeatureType.Roulette, Quantity = 1 });
+        view.SetModel(line);
+        Assert.Equal(1, view.RouletteProgress.WinsCount);
+        line.Claim();
+        Assert.Equal(3, view.RouletteProgress.WinsCount);
+        Assert.Equal("Win -1 more deals\nfor next chance!", view.RouletteProgress.Message.Text);
+    }
+
+    sealed class TokenLine(int tokens) : IReward
+    {
+        public string Title => "Tokens";
+
+        public List<Feature> Rewards { get; } = [new() { Type = FeatureType.Roulette, Quantity = tokens }];
+
+        public bool HasReward() => true;
+
+        public void Claim() => RewardService.Take(new Feature { Type = FeatureType.Roulette, Quantity = tokens }, withAnimation: false);
     }
 }
