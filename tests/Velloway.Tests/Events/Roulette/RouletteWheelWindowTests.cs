@@ -64,6 +64,17 @@ public class RouletteWheelWindowTests
     }
 
     [Fact]
+    public void Without_a_video_to_show_the_double_cannot_be_pressed()
+    {
+        using var game = Open(tokens: 3, firstWinToday: true, config: """{"house_ads": "interstitial_win"}""");
+        SpinToPrize(game);
+        game.Wait(4);
+        Assert.True(Window().ClaimRewardX2Button.Active);
+        Assert.False(Window().ClaimRewardX2Button.Get<Button>()!.CanBeClicked);
+        Assert.NotNull(Window().RewardedCheckTask);
+    }
+
+    [Fact]
     public void The_days_first_win_shows_its_message_and_the_window_stays_while_tokens_last()
     {
         using var game = Open(tokens: 6, firstWinToday: true);
