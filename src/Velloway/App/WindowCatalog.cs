@@ -1,6 +1,8 @@
 using Velloway.Events.Roulette;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
+using Velloway.Goals.Journey.Map;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
@@ -8,8 +10,11 @@ using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
+using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
+using Velloway.Ui.Menu;
+using Velloway.Ui.Settings;
 
 namespace Velloway.App;
 
@@ -25,19 +30,30 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<MenuWindow>(MenuWindow.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
+        Add<JourneyWindow>(JourneyWindow.Build);
+        Add<JourneyGuideWindow>(JourneyGuideWindow.Build);
+        Add<CongratulationJourneyWindow>(CongratulationJourneyWindow.Build);
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
         Add<OtherGamesWindow>(OtherGamesWindow.Build);
         Add<CalendarWindow>(CalendarWindow.Build);
         Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
         Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
+        Add<SettingsWindow>(SettingsWindow.Build);
+        Add<ChangeRuleWarningWindow>(ChangeRuleWarningWindow.Build);
+        Add<SettingsSkinWindow>(SettingsSkinWindow.Build);
+        Add<ThemePopupWindow>(ThemePopupWindow.Build);
+        Add<GameRulesWindow>(GameRulesWindow.Build);
+        Add<MoreGamesWindow>(MoreGamesWindow.Build);
         Add<RouletteWheelWindow>(RouletteWheelWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
         Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
         AddSuitSigns();
+        HudTemplate.Register();
     }
 
     /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>

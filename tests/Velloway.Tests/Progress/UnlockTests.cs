@@ -132,6 +132,10 @@ public class UnlockTests
         game.Settle();
     }
 
-    static void StandIn(string address) =>
-        Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + address, () => new Node(address).Fill().Carrying(new Window()));
+    /// <summary>A plain window under the address, unless the game already has its real one.</summary>
+    static void StandIn(string address)
+    {
+        if (!Assets.Contains(WindowResourceProvider.MultiscreenPrefix + address))
+            Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + address, () => new Node(address).Fill().Carrying(new Window()));
+    }
 }

@@ -46,6 +46,9 @@ public sealed class SolitaireCenter
         }
     }
 
+    /// <summary>A deal is in hand; reading <see cref="CurrentGame"/> would otherwise make one.</summary>
+    public bool HasCurrentGame => current is not null;
+
     /// <summary>What starts a new deal and a restart on the table: set by the play scene when it starts.</summary>
     public void Setup(Action? newGameInvoker, Action? restartGameInvoker) =>
         (newGameAction, restartGameAction) = (newGameInvoker, restartGameInvoker);

@@ -103,6 +103,9 @@ public sealed class PlayerModel
         }
     }
 
+    /// <summary>Tells the views that follow the hand to look again, whether or not it changed.</summary>
+    public void RaiseChangeHand() => ChangeHandEvent?.Invoke();
+
     public void CheckExp() => Level = LevelProvider.GetLevel(Exp);
 
     /// <summary>How far through the current level, from 0 to 1.</summary>

@@ -15,6 +15,8 @@ public sealed partial class StageManager
     const string GameStartEvent = "game_start";
     const string GamePauseEvent = "game_pause";
 
+    Routine? initTask;
+
     /// <summary>Starts the current deal on the table: a fresh one is dealt, a saved one laid out again.</summary>
     public void InitGame()
     {
@@ -23,7 +25,9 @@ public sealed partial class StageManager
         Viewer?.UnblinkAll();
         View?.RemoveCards();
         ResetActivity();
-        Run(InitGeneral());
+        // A deal asked for while another is still being set up replaces it: two would lay the same cards out at once.
+        initTask?.Stop();
+        initTask = Run(InitGeneral());
     }
 
     /// <summary>A new deal: <see cref="InitGameAction"/>, then at once <see cref="NewGameAction"/>.</summary>

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Loading;
 using Velloway.Foundation.Sounds;
 using Velloway.Ui.Art;
 
@@ -53,10 +54,18 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
         @continue.Clicked -= OnContinue;
     }
 
-    // Going back to the deal also closes whatever else is open over the table.
+    // Going back to the deal also closes whatever else is open over the table, the loading window among them.
     void OnContinue()
     {
         Sound.Instance?.MouseClick();
+        try
+        {
+            GameFlowDispatcher.Instance?.LazyLaunch();
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{this} {error}");
+        }
         Manager.CloseAll();
     }
 

@@ -1,4 +1,7 @@
 using System.Runtime.CompilerServices;
+using Velloway.Services.Analytics;
+using Velloway.Table.Assists;
+using Velloway.Table.Effects;
 using Velloway.Ui.Dialogs;
 using static Velloway.Ui.Legacy.PopUpData;
 
@@ -66,12 +69,25 @@ public sealed class PopUpManager : Component
         return manager;
     }
 
-    /// <summary>Pushes a screen that is already active and in place.</summary>
-    public void Show(Node popUp, AnimationTypes type, CallbackDelegate? callback) => Animator.Show(popUp, type, callback);
+    /// <summary>Pushes a screen that is already active and in place, over a table whose hint glow and arrow then go.</summary>
+    public void Show(Node popUp, AnimationTypes type, CallbackDelegate? callback)
+    {
+        Animator.Show(popUp, type, callback);
+        TableEffects.Instance?.StopLightCards();
+        AutoHintArrowView.Instance?.IsActiveGraphic(false);
+    }
 
-    public void ShowSettings() => ShowScreen(Required(SettingScreen), AnimationTypes.FromLeft);
+    public void ShowSettings()
+    {
+        ShowScreen(Required(SettingScreen), AnimationTypes.FromLeft);
+        GameEventsLogger.LogEvent("settings_dialog_open");
+    }
 
-    public void ShowStats() => ShowScreen(Required(StatsScreen), AnimationTypes.FromRight);
+    public void ShowStats()
+    {
+        ShowScreen(Required(StatsScreen), AnimationTypes.FromRight);
+        GameEventsLogger.LogEvent("stats_dialog_open");
+    }
 
     public void ShowWinningDealSolitaireScreen() => ShowScreen(Required(WinningDealSolitaireScreen), AnimationTypes.FromRight);
 

@@ -1,8 +1,12 @@
+using Velloway.Services.Ads;
+
 namespace Velloway.Ui.Legacy;
 
 /// <summary>Draws one button of the general dialog from its record, and shows its press by darkening it.</summary>
 public sealed class ResultButtonIniter : Component
 {
+    const string ResultPlacement = "result_pressed";
+
     static readonly Color Pressed = new(0.75f, 0.75f, 0.75f, 1);
 
     public required Label Text { get; init; }
@@ -13,6 +17,9 @@ public sealed class ResultButtonIniter : Component
     public IReadOnlyList<ButtonLook> Skin { get; init; } = [ButtonLook.Main, ButtonLook.Quiet];
 
     public ResultButtonData? Data { get; private set; }
+
+    /// <summary>Set on the template: a press also asks for the rewarded video of the results.</summary>
+    public bool ShowAds { get; init; }
 
     /// <summary>A button made to be filled from a record.</summary>
     public static Node Template()
@@ -43,6 +50,8 @@ public sealed class ResultButtonIniter : Component
 
     public void OnClick()
     {
+        if (ShowAds)
+            Injector.Get<AdvertisingService>().ShowRewarded(ResultPlacement, null, null, null);
         Paint(Color.White);
         Data?.Callback?.Invoke();
     }

@@ -28,7 +28,9 @@ public class ConfigOverlayTests
             ["/large"] = new(200, Big),
             ["/large-unannounced"] = new(200, Big) { AnnouncesLength = false },
         });
-        var overlay = new ConfigOverlay(server.Url(path)) { Timeout = TimeSpan.FromSeconds(0.5), MaxBytes = MaxBytes };
+        // Only the slow answer should run into the time-out, however busy the machine is.
+        var timeout = TimeSpan.FromSeconds(path == "/slow" ? 0.5 : 8);
+        var overlay = new ConfigOverlay(server.Url(path)) { Timeout = timeout, MaxBytes = MaxBytes };
 
         var load = overlay.Load();
 

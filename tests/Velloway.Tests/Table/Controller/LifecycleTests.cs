@@ -49,9 +49,9 @@ public class LifecycleTests
         string table = Render(deal);
         var (score, moves) = (deal.Round.Score, deal.Round.Move);
 
+        // The loading window lets the player back in, and the table takes up the saved game by itself.
         game.Restart();
         game.WaitUntil(() => StageManager.Instance is not null);
-        StageManager.Instance!.InitGame();
         var resumed = new PlayedDeal(game, dealNothing: true).Dealt();
         game.WaitUntil(() => Velloway.Engine.Resume.ContinueModeGame.Instance!.LoadSuccess);
 

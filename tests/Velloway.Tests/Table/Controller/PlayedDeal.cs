@@ -30,6 +30,8 @@ sealed class PlayedDeal
         if (dealNothing)
             return;
         game.WaitUntil(() => StageManager.Instance is not null && ContinueModeGame.Instance?.LoadSuccess == true);
+        // The game deals its own first deal as it lets the player in; this one follows once that has been laid out.
+        Dealt();
         settings?.Invoke();
         Deal(deck ?? WinnableDeck);
     }
@@ -60,11 +62,12 @@ sealed class PlayedDeal
 
     public static void Set(string setting, bool value) => Injector.Get<SettingsModel>().SetValue(setting, value);
 
-    /// <summary>Deals this deck as a new Classic deal and plays until its cards lie still.</summary>
+    /// <summary>Deals this deck as a new Classic deal, as the menu's new game does, and plays until its cards lie still.</summary>
     public PlayedDeal Deal(string deck)
     {
+        var previous = Controller.Solitaire;
         Injector.Get<SolitaireCenter>().Play(new SolitaireGame { Mode = SolitaireMode.Classic, IsOneCardSet = true, Deck = deck });
-        Controller.OnNewGame();
+        Game.WaitUntil(() => Controller.Solitaire != previous);
         return Dealt();
     }
 

@@ -1,0 +1,101 @@
+using SkiaSharp;
+using Velloway.Skins.Catalog;
+using Velloway.Skins.Custom;
+using Velloway.Ui.Legacy;
+
+namespace Velloway.Skins.Design;
+
+/// <summary>The card backs page, whose first tile frames a photo as a card back.</summary>
+public sealed class CardBackSkinsList : SkinPage
+{
+    const string Tag = nameof(CardBackSkinsList);
+
+    bool isUpdatingList;
+    bool isSignedToScreenClose;
+    CustomCardBackScreen? signedScreen;
+
+    public override string Group => SkinGroup.CardBack;
+
+    /// <summary>
+    /// The picture decoded and upright, or null after telling the player why: a ".heic" file or one that cannot be read
+    /// gets a warning with the reason first.
+    /// </summary>
+    public static SKImage? LoadTextureFromFile(string fileName)
+    {
+        try
+        {
+            if (PictureFile.IsRefused(fileName))
+                throw new NotSupportedException(PictureFile.HeicMessage);
+            var image = PictureFile.Decode(PictureFile.Read(fileName));
+            if (image is null)
+                SkinDialogs.InvalidImage();
+            return image;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{Tag} :: {fileName} {error.Message}");
+            // The framework drops a window asked for while another is opening, so the second message waits for the first.
+            SkinDialogs.Warning(error.Message, SkinDialogs.InvalidImage);
+            return null;
+        }
+    }
+
+    /// <summary>Redraws the page one frame later, once however often it is asked meanwhile.</summary>
+    public void UpdateList()
+    {
+        if (isUpdatingList)
+            return;
+        isUpdatingList = true;
+        Run(Reload());
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SkinList.OnCustomSkinItemClick += Pick;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        SkinList.OnCustomSkinItemClick -= Pick;
+        signedScreen?.ScreenClose -= ScreenClosed;
+    }
+
+    void Pick() => PhotoPicker.Pick(this, Frame);
+
+    void Frame(string path)
+    {
+        var texture = LoadTextureFromFile(path);
+        if (texture is null)
+            return;
+        if (Scene.Find<PopUpManager>() is not { } manager)
+        {
+            Log.Error($"{Tag} :: there is no pop-up manager to frame the photo in.");
+            texture.Dispose();
+            SkinDialogs.Failed();
+            return;
+        }
+        manager.CustomCardBackScreen ??= manager.Holder.AddChild(CustomCardBackScreen.Create());
+        manager.ShowCustomCardBackScreen();
+        var screen = manager.CustomCardBackScreen.Get<CustomCardBackScreen>()!;
+        screen.CardBackImage = Sprite.FromImage(Path.GetFileNameWithoutExtension(path), texture);
+        if (isSignedToScreenClose)
+            return;
+        isSignedToScreenClose = true;
+        (signedScreen = screen).ScreenClose += ScreenClosed;
+    }
+
+    void ScreenClosed(bool isCreated)
+    {
+        if (isCreated)
+            UpdateList();
+    }
+
+    IEnumerable<Wait> Reload()
+    {
+        yield return Wait.Frame;
+        DrawSkins();
+        isUpdatingList = false;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Velloway.Ui.Settings;
+
+/// <summary>The design chooser: the design screen, opened on a tab and risen from below the screen.</summary>
+public sealed class SettingsSkinWindow : PopUpWindowExtended<SettingsSkinWindowSettings>
+{
+    Button closeButtonHorizontal = null!;
+    Button closeButtonVertical = null!;
+
+    public VisualSettingsScreen ScriptComponent { get; private set; } = null!;
+
+    public static Node Build()
+    {
+        var screen = VisualSettingsScreen.Create(out var design);
+        var done = Buttons.Main("Done", null);
+        var window = Dialog.Create<SettingsSkinWindow>("Design", _ => [screen, done], _ => { });
+        window.ScriptComponent = design;
+        window.closeButtonHorizontal = done.Get<Button>()!;
+        window.closeButtonVertical = window.Node.Subtree().First(node => node.Name == "Close").Get<Button>()!;
+        if (WindowManagerNext.Orientation == WindowOrientation.Landscape)
+            Dialog.FrameOf(window).Panel.NoWiderThan(Theme.WideDialogWidth);
+        return window;
+    }
+
+    public void SetActiveTab(SettingsSkinWindowSettings.Tabs tab, bool withAnimation) => ScriptComponent.SetActiveTab(tab, withAnimation);
+
+    protected override void OnCreate()
+    {
+        closeButtonHorizontal.Clicked += Close;
+        closeButtonVertical.Clicked += Close;
+    }
+
+    protected override void OnDestroy()
+    {
+        closeButtonHorizontal.Clicked -= Close;
+        closeButtonVertical.Clicked -= Close;
+    }
+
+
+    public override Tween? ShowAnimation()
+    {
+        if (Option is { } settings)
+            SetActiveTab(settings.ActiveTab, withAnimation: false);
+        return Slide.In(this, Place);
+    }
+
+    public override Tween? HideAnimation() => Slide.Out(this, Place);
+
+    /// <summary>Up from one height below: y is t × height − height.</summary>
+    void Place(float t)
+    {
+        var frame = Dialog.FrameOf(this);
+        frame.Content.Offset = frame.Content.Offset with { Y = t * Node.Height - Node.Height };
+        frame.Dim.Opacity = t;
+    }
+}

@@ -1,0 +1,133 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Loading;
+using Velloway.Foundation.Settings;
+using Velloway.Goals.Actions;
+using Velloway.Progress.Player;
+using Velloway.Table.Controller;
+using Velloway.Ui.Dialogs;
+
+namespace Velloway.Tests.Foundation.Loading;
+
+public class LoadingSceneTests
+{
+    [Fact]
+    public void A_first_session_goes_straight_to_the_table_and_queues_nothing()
+    {
+        using var game = Game.Boot();
+
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
+        Assert.Null(Scene.Find<LoadingScene>());
+        Assert.False(Injector.Get<WindowManagerNext>().IsAnyWindowOpen);
+        Assert.False(game.Shows("New Game"));
+    }
+
+    [Fact]
+    public void A_returning_player_with_an_unfinished_deal_is_offered_a_new_game_and_the_deal_back()
+    {
+        using var game = Returning(moves: 5);
+
+        Assert.True(Scene.Find<LoadingScene>()!.ButtonContainerPortrait.IsVisible);
+        Assert.True(Injector.Get<WindowManagerNext>().IsShown<ContinueGameWindow>());
+        Assert.Null(StageManager.Instance!.Solitaire);
+
+        game.Click("Continue");
+        game.WaitUntil(() => StageManager.Instance!.Solitaire is not null);
+        game.Settle();
+        Assert.Null(Scene.Find<LoadingScene>());
+        Assert.Equal(5, Injector.Get<SolitaireCenter>().CurrentGame.Moves);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5, true)]
+    public void The_new_game_button_keeps_an_untouched_deal_and_deals_afresh_over_one_under_way(int moves, bool dealsAfresh)
+    {
+        using var game = Returning(moves);
+        List<string> actions = [];
+        Injector.AddHandler<InitGameAction>(_ => actions.Add("init"));
+        Injector.AddHandler<NewGameAction>(_ => actions.Add("new"));
+        if (moves > 0)
+        {
+            // The offer of the unfinished deal comes first; declined, it leaves the new-game button.
+            game.Click("No");
+            game.Settle();
+            Injector.Get<SolitaireCenter>().CurrentGame.Moves = moves;
+        }
+
+        game.Click("New Game");
+        game.WaitUntil(() => StageManager.Instance!.Solitaire is not null);
+        game.Settle();
+
+        Assert.Equal(dealsAfresh ? ["init", "new"] : ["init"], actions);
+        Assert.Null(Scene.Find<LoadingScene>());
+        Assert.Equal(0, Injector.Get<SolitaireCenter>().CurrentGame.Moves);
+    }
+
+    [Theory]
+    [InlineData(540, 960, true, false)]
+    [InlineData(960, 540, false, true)]
+    public void The_buttons_follow_the_screen_s_shape(int width, int height, bool portrait, bool landscape)
+    {
+        using var game = Returning(moves: 0);
+        var loading = Scene.Find<LoadingScene>()!;
+        Injector.Get<SettingsModel>().SetValue(Setting.Orientation, GameSettings.OrientationType.Auto);
+        game.Device.WindowSize = new(width, height);
+        game.Wait(1.5f);
+
+        Assert.Equal((portrait, landscape), (loading.ButtonContainerPortrait.Active, loading.ButtonContainerLandscape.Active));
+        Assert.False(loading.LoadingText.Active);
+    }
+
+    [Fact]
+    public void The_skin_list_s_hash_is_the_same_in_every_run_and_whatever_the_order()
+    {
+        int hash = GameFlowDispatcher.SkinListHash(["backgrounds_1", "cards-back_2", "cards-face_1"]);
+
+        Assert.Equal(hash, GameFlowDispatcher.SkinListHash(["cards-face_1", "backgrounds_1", "cards-back_2"]));
+        Assert.NotEqual(hash, GameFlowDispatcher.SkinListHash(["backgrounds_1", "cards-back_2"]));
+        Assert.Equal(unchecked((int)2166136261), GameFlowDispatcher.SkinListHash([]));
+    }
+
+    [Fact]
+    public void Entering_the_table_switches_the_card_faces_once_and_keeps_the_skin_list_s_hash()
+    {
+        using var game = Game.Boot();
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
+
+        Assert.Equal(1, Prefs.GetInt(GameFlowDispatcher.ChangedCardFacesKey));
+        Assert.Equal(GameFlowDispatcher.SwitchedCardFace, GameSettings.Instance.CardFaceSkinGuid);
+        Assert.NotEqual(0, Prefs.GetInt(GameFlowDispatcher.SkinsHashKey));
+        Assert.Equal(1, Prefs.GetInt(GameFlowDispatcher.NewSkinsShownKey));
+    }
+
+    [Fact]
+    public void Entering_the_table_reports_every_level_reached_so_far_once()
+    {
+        using var game = Game.Boot(new() { BeforeBoot = _ => Injector.Get<PlayerModel>().Level = 3 });
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
+        var reported = () => game.Logged.Where(entry => entry.Message.Contains(GameFlowDispatcher.LevelReachedEvent, StringComparison.Ordinal))
+            .Select(entry => entry.Message[entry.Message.IndexOf('{')..]).ToList();
+
+        Assert.Equal(["{\"lvl_reached_val\":\"1\"}", "{\"lvl_reached_val\":\"2\"}", "{\"lvl_reached_val\":\"3\"}"], reported());
+        Assert.True(Prefs.Has(GameFlowDispatcher.LevelReachedFirstKey));
+
+        GameFlowDispatcher.Instance!.LazyLaunch();
+        Assert.Equal(3, reported().Count);
+    }
+
+    // Until the play scene's hub reads the player back, a session count is what the test sets.
+    static Game Returning(int moves)
+    {
+        var game = Game.Boot(new()
+        {
+            BeforeBoot = _ =>
+            {
+                Injector.Get<PlayerModel>().LogHistory.Session = 2;
+                Injector.Get<SolitaireCenter>().CurrentGame.Moves = moves;
+            },
+        });
+        game.WaitUntil(() => Scene.Find<LoadingScene>()?.ButtonContainerPortrait.Active == true);
+        game.Settle();
+        return game;
+    }
+}

@@ -1,0 +1,199 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Settings;
+using Velloway.Progress.Player;
+using Velloway.Ui.Legacy;
+using Velloway.Ui.Legacy.Settings;
+using Velloway.Ui.Settings;
+
+namespace Velloway.Tests.Ui.Settings;
+
+public class SettingsScreenTests
+{
+    [Theory]
+    [InlineData("Vegas", false, true, false)]
+    [InlineData("Cumulative Vegas", false, false, true)]
+    [InlineData("Standard", true, false, false)]
+    public void A_player_chooses_the_scoring_by_clicks_alone(string scoring, bool standard, bool vegas, bool cumulative)
+    {
+        using var game = OpenFromTheSettingsWindow();
+        game.Click(scoring);
+        game.Settle();
+        Assert.True(game.Shows(SettingsScreen.ModeChangedTitle));
+        game.Click("Yes");
+        game.Settle();
+
+        var settings = GameSettings.Instance;
+        Assert.Equal((standard, vegas, cumulative), (settings.IsStandardSet, settings.IsVegasSet, settings.IsCumulativeVegasSet));
+        Assert.True(settings.IsCriticalChanges);
+        Assert.Equal(0, PopUpManager.Instance!.Animator.StackedPopupsCount);
+    }
+
+    [Fact]
+    public void Leaving_cumulative_scoring_offers_to_reset_its_score()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        GameSettings.Instance.ScoreCumulativeVegasOne = 480;
+        game.Click("Cumulative Vegas");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        PopUpManager.Instance!.ShowSettings();
+        game.Settle();
+
+        game.Click("Vegas");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        Assert.True(game.Shows(SettingsScreen.ResetTitle));
+        game.Click("Yes");
+        game.Settle();
+
+        Assert.Equal(0, GameSettings.Instance.ScoreCumulativeVegasOne);
+        Assert.True(GameSettings.Instance.IsVegasSet);
+    }
+
+    [Fact]
+    public void Every_start_goes_back_to_standard_scoring()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        game.Click("Vegas");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        game.Restart();
+
+        Assert.True(GameSettings.Instance.IsStandardSet);
+        Assert.False(GameSettings.Instance.IsVegasSet);
+    }
+
+    [Fact]
+    public void A_player_switches_to_draw_three_and_a_new_deal_by_clicks_alone()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        _ = Injector.Get<SolitaireCenter>().CurrentGame;
+        game.Click("Draw three switch");
+        game.Settle();
+        Assert.True(game.Shows(ChangeRuleWarningWindow.Title));
+        game.Click("New deal");
+        game.Settle();
+        game.Restart();
+
+        Assert.False(Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard));
+    }
+
+    [Fact]
+    public void Keeping_the_rule_puts_draw_one_back()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        _ = Injector.Get<SolitaireCenter>().CurrentGame;
+        game.Click("Draw three switch");
+        game.Settle();
+        game.Click("Keep playing");
+        game.Settle();
+
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard));
+        Assert.False(Scene.Find<SettingsScreen>()!.Node.GetAllBelow<SwitchScript>().First().IsChecked);
+    }
+
+    [Fact]
+    public void The_hand_switch_moves_the_table_and_the_hud_together_and_is_remembered()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        game.Click("Left-handed switch");
+        game.Settle();
+        Assert.True(Injector.Get<PlayerModel>().LeftHandMode);
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.LeftHandMode));
+        game.Restart();
+
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.LeftHandMode));
+        Assert.True(Injector.Get<PlayerModel>().LeftHandMode);
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Close")]
+    [InlineData("Escape")]
+    public void Every_way_out_leaves_the_screen_and_keeps_the_change(string way)
+    {
+        using var game = OpenFromTheSettingsWindow();
+        game.Click("Eureka switch");
+        if (way == "Escape")
+            game.PressKey(Key.Escape);
+        else
+            game.Click(way);
+        game.Settle();
+        Assert.Equal(0, PopUpManager.Instance!.Animator.StackedPopupsCount);
+        game.Crash();
+
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.Eureka));
+    }
+
+    [Fact]
+    public void The_about_screen_opens_and_goes_back()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        game.Click("About");
+        game.Settle();
+        Assert.True(game.Shows("Version "));
+        PopUpManager.Instance!.Close();
+        game.Settle();
+
+        Assert.True(game.Shows("More settings"));
+    }
+
+    [Theory]
+    [InlineData("2.5", 2.5f)]
+    [InlineData("fast", 0f)]
+    [InlineData("-1", 0f)]
+    public void The_autoplayer_speed_takes_only_a_positive_number(string typed, float stored)
+    {
+        using var game = OpenFromTheSettingsWindow(new() { IsDevelopment = true });
+        var field = Scene.Find<SettingsScreen>()!.DevelopmentModeObjects.Single().GetBelow<TextField>()!;
+        field.Node.GetAbove<ScrollView>()!.Reveal(field.Node);
+        game.Click(field);
+        game.Type(typed);
+        game.PressKey(Key.Enter);
+        game.Settle();
+
+        Assert.Equal(stored, Injector.Get<SettingsModel>().GetValue<float>(Setting.AutobotSpeed));
+    }
+
+    [Fact]
+    public void Ten_taps_on_the_version_reveal_the_hidden_rows_until_the_screen_is_left()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        var screen = Scene.Find<SettingsScreen>()!;
+        for (int tap = 0; tap < 9; tap++)
+            game.Click("Version");
+        Assert.DoesNotContain(screen.HiddenRows, row => row.Active);
+        game.Click("Version");
+        Assert.All(screen.HiddenRows, row => Assert.True(row.Active));
+
+        screen.OnBack();
+        game.Settle();
+        PopUpManager.Instance!.ShowSettings();
+        game.Settle();
+        Assert.DoesNotContain(screen.HiddenRows, row => row.Active);
+    }
+
+    [Fact]
+    public void The_unlimited_undo_row_sets_its_flag()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        for (int tap = 0; tap < 10; tap++)
+            game.Click("Version");
+        game.Click("Unlimited undo switch");
+
+        Assert.True(GameSettings.Instance.IsInfinityUndo);
+    }
+
+    static Game OpenFromTheSettingsWindow(GameOptions? options = null)
+    {
+        var game = Game.Boot(options);
+        Injector.Get<WindowManagerNext>().Show<SettingsWindow>();
+        game.Settle();
+        game.Click("Scoring, statistics and rules");
+        game.Settle();
+        return game;
+    }
+}
