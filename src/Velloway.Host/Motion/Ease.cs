@@ -29,6 +29,7 @@ public static class Ease
 
     public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t);
     public static readonly Easing OutCirc = Out(InCirc);
+    public static readonly Easing InOutCirc = InOut(InCirc);
 
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = Out(InBack);

@@ -1,3 +1,4 @@
+using Velloway.Events.Roulette;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Journey.Map;
@@ -46,6 +47,7 @@ static class WindowCatalog
         Add<ThemePopupWindow>(ThemePopupWindow.Build);
         Add<GameRulesWindow>(GameRulesWindow.Build);
         Add<MoreGamesWindow>(MoreGamesWindow.Build);
+        Add<RouletteWheelWindow>(RouletteWheelWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

@@ -1,7 +1,7 @@
 namespace Velloway.Progress.Player;
 
 /// <summary>One countable thing that the player owns, or has been granted and not yet shown.</summary>
-public sealed class Feature
+public class Feature
 {
     public FeatureType Type { get; set; }
 
