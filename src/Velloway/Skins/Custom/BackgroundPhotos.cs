@@ -40,7 +40,9 @@ public static class BackgroundPhotos
             callback(null);
             return Task.CompletedTask;
         }
-        return Task.Run(() =>
+        // The device's own worker: a thread on the desktop, and the next frame on a headless run, which repeats exactly.
+        var done = new TaskCompletionSource();
+        Runtime.Current.Device.RunInBackground(() =>
         {
             try
             {
@@ -52,7 +54,9 @@ public static class BackgroundPhotos
                 Log.Error($"{Tag} :: {fileName} {error.Message}");
                 MainThread.Invoke(() => callback(null));
             }
+            done.SetResult();
         });
+        return done.Task;
     }
 
     public static void CreatePreviewBackgroundPNG(SKImage texture, string fileName) => Write(texture, PreviewSize, fileName);
