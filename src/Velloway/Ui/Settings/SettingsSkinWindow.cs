@@ -6,11 +6,11 @@ public sealed class SettingsSkinWindow : PopUpWindowExtended<SettingsSkinWindowS
     Button closeButtonHorizontal = null!;
     Button closeButtonVertical = null!;
 
-    public VisualSettingsScreen ScriptComponent { get; private set; } = null!;
+    public Skins.Design.VisualSettingsScreen ScriptComponent { get; private set; } = null!;
 
     public static Node Build()
     {
-        var screen = VisualSettingsScreen.Create(out var design);
+        var screen = Skins.Design.VisualSettingsScreen.Create(out var design);
         var done = Buttons.Main("Done", null);
         var window = Dialog.Create<SettingsSkinWindow>("Design", _ => [screen, done], _ => { });
         window.ScriptComponent = design;
@@ -21,7 +21,8 @@ public sealed class SettingsSkinWindow : PopUpWindowExtended<SettingsSkinWindowS
         return window;
     }
 
-    public void SetActiveTab(SettingsSkinWindowSettings.Tabs tab, bool withAnimation) => ScriptComponent.SetActiveTab(tab, withAnimation);
+    public void SetActiveTab(SettingsSkinWindowSettings.Tabs tab, bool withAnimation) =>
+        ScriptComponent.SetActiveTab((Skins.Design.VisualSettingsScreen.Tabs)(int)tab, withAnimation);
 
     protected override void OnCreate()
     {

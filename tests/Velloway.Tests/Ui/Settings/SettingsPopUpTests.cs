@@ -71,7 +71,7 @@ public class SettingsPopUpTests
         game.Settle();
 
         Assert.False(Manager().IsShown<ThemePopupWindow>());
-        Assert.Equal(tab, Scene.Find<VisualSettingsScreen>()!.ActiveTab);
+        Assert.Equal((int)tab, (int)Scene.Find<Velloway.Skins.Design.VisualSettingsScreen>()!.ActiveTab);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public class SettingsPopUpTests
         Manager().Show<SettingsSkinWindow>();
         game.Settle();
 
-        Assert.Equal(SettingsSkinWindowSettings.Tabs.Background, Scene.Find<VisualSettingsScreen>()!.ActiveTab);
+        Assert.Equal((int)SettingsSkinWindowSettings.Tabs.Background, (int)Scene.Find<Velloway.Skins.Design.VisualSettingsScreen>()!.ActiveTab);
     }
 
     [Fact]
@@ -90,8 +90,10 @@ public class SettingsPopUpTests
         using var game = Game.Boot();
         Manager().Show<SettingsSkinWindow>(new SettingsSkinWindowSettings(SettingsSkinWindowSettings.Tabs.CardBack));
         game.Settle();
-        var second = Scene.Find<VisualSettingsScreen>()!.Node.Subtree().Where(node => node.Get<Button>() is not null && node.IsVisible)
-            .Skip(4).First();
+        // The second back of the list, after the tile that adds a photo and the back in use.
+        var second = Scene.Find<Velloway.Skins.Design.CardBackSkinsList>()!.Node.Subtree()
+            .Where(node => node.Get<Button>() is not null && node.Name.StartsWith("cardback_", StringComparison.Ordinal) && Game.IsReachable(node))
+            .Skip(1).First();
         game.Click(second);
         game.Settle();
         game.Restart();
