@@ -1,7 +1,11 @@
+using Velloway.Engine.Playback;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Startup;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
 using Velloway.Skins.TableBackground;
+using Velloway.Table.Controller;
+using Velloway.Table.View;
 using Velloway.Ui.Layout;
 
 namespace Velloway.App;
@@ -18,6 +22,8 @@ static class StageScene
         var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
+            TableTemplate.Build(),
+            new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),

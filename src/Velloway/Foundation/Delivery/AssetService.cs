@@ -24,6 +24,9 @@ public sealed partial class AssetService
         UpdateActive();
     }
 
+    /// <summary>Every item of the live catalog.</summary>
+    public IReadOnlyList<SkinItem> Items => current.Library;
+
     /// <summary>Null before the first <see cref="Initialize"/>.</summary>
     public static AssetService? I => instance.Value;
 

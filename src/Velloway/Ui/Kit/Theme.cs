@@ -61,6 +61,14 @@ public static class Theme
     public const float ButtonMinWidth = 300;
     public const float IconButtonSize = 124;
 
+    /// <summary>The table's own controls, smaller than a window's so that they keep clear of the cards.</summary>
+    public const float HudButtonSize = 88;
+
+    /// <summary>The HUD's figures on the felt, and the word over each.</summary>
+    public const float HudValueSize = 44;
+
+    public const float HudCaptionSize = 28;
+
     public const float SwitchWidth = 176;
     public const float SwitchHeight = 96;
     public const float DotSize = 26;

@@ -1,0 +1,28 @@
+using Velloway.Engine.Resume;
+using Velloway.Table.Cards;
+using Velloway.Table.View;
+
+namespace Velloway.Table.Controller;
+
+/// <summary>The game in progress as the table view keeps it: the table's snapshot, with the controller's counters beside it.</summary>
+sealed class TableResume(StageManager controller) : ITableResume
+{
+    static ContinueModeGame? Game => ContinueModeGame.Instance;
+
+    public bool LoadSuccess => Game?.LoadSuccess ?? true;
+
+    public bool IsDataInMatch => Game?.HasDataInMatch ?? false;
+
+    public void SaveDataCardInMatch(bool change, CardItem? from, CardItem? to)
+    {
+        // While a booster has cards in the air, the piles do not hold the 52; it saves the table itself once they land.
+        if (Game is not { } game || !controller.IsTableWhole)
+            return;
+        game.SaveDataCardInMatch(change, from, to);
+        var logic = controller.ManagerLogic;
+        game.SaveTimeAndMove(logic.Moves, (int)logic.Timer, logic.Score, logic.IQ, logic.UndoUsed, logic.HintUsed, logic.AutoHintUsed,
+            logic.MagicUsed);
+    }
+
+    public IEnumerable<Wait> LoadContinueMatch() => Game?.LoadContinueMatch() ?? [];
+}

@@ -1,0 +1,148 @@
+using Velloway.Engine.Deals;
+using Velloway.Ui.Menu;
+
+namespace Velloway.Table.Hud;
+
+/// <summary>
+/// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
+/// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
+/// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
+/// Each layout keeps empty places named for the magic wand, the goals button, the task banner and the event counter.
+/// </summary>
+public static class HudTemplate
+{
+    /// <summary>The strip above the foundations, and the one below the longest pile.</summary>
+    public const float TopStrip = 110;
+
+    public const float BottomStrip = 100;
+
+    /// <summary>Beside the table in landscape.</summary>
+    public const float SideStrip = 106;
+
+    const float PlateWidth = 190;
+    const float CaptionHeight = 34;
+    const float ValueHeight = 54;
+    const float BannerHeight = 76;
+    const float BannerWidth = 560;
+    const float AlertSize = 30;
+    const float EdgeMargin = 18;
+
+    public const string Wand = "Wand";
+    public const string Goals = "Goals";
+    public const string TaskBanner = "Task banner";
+    public const string EventCounter = "Event counter";
+
+    /// <summary>Every look's four layouts, under the keys that <see cref="HUDView"/> asks for.</summary>
+    public static void Register()
+    {
+        foreach (string pack in SkinPacks.All)
+        {
+            foreach (var orientation in (ReadOnlySpan<WindowOrientation>)[WindowOrientation.Portrait, WindowOrientation.Landscape])
+            {
+                foreach (bool leftHand in (ReadOnlySpan<bool>)[false, true])
+                    Assets.AddTemplate(HUDView.TemplateKey(pack, orientation, leftHand), () => Build(orientation, leftHand));
+            }
+        }
+    }
+
+    public static Node Build(WindowOrientation orientation, bool leftHand)
+    {
+        bool portrait = orientation == WindowOrientation.Portrait;
+        var settings = Control("Settings", HudIcons.Settings, () => HUDController.Instance?.OnOptionsPressed());
+        var theme = Control("Theme", HudIcons.Theme, () => HUDController.Instance?.OnThemePressed());
+        var menu = MenuButton();
+        var hint = Control("Hint", HudIcons.Hint, null).Carrying(new HintButtonView());
+        var undo = Control("Undo", HudIcons.Undo, null).Carrying(new UndoButtonView());
+        var shuffle = Control("Shuffle", HudIcons.Shuffle, () => HUDController.Instance?.OnShuffleDeckPressed());
+        var auto = Control("Auto-complete", HudIcons.AutoComplete, null).Carrying(new AutoCompleteButtonView());
+        var wand = new Node(Wand).Sized(Theme.HudButtonSize);
+        var goals = new Node(Goals).Sized(Theme.HudButtonSize);
+
+        // Read from the thumb outwards: the last of each list lies at the screen's edge.
+        List<Node> playing = [auto, shuffle, wand, hint, undo];
+        List<Node> general = [settings, theme, menu, goals];
+        var root = new Node("HUD").Fill();
+        var gameplay = portrait ? Line(Row, playing, towardsEnd: !leftHand) : Line(Column, playing, towardsEnd: false);
+        var gameplayGroup = gameplay.Node.Named("Gameplay").Carrying(new SwitchStateGamePlayButtons { CanvasGroup = gameplay.Node });
+        var others = portrait ? Line(Row, [settings, theme, menu], towardsEnd: leftHand) : Line(Column, general, towardsEnd: false);
+
+        var values = Values();
+        var banner = HintBanner();
+        if (portrait)
+        {
+            var top = new Node("Top panel").DockTop(TopStrip).With(
+                values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
+                new Node(TaskBanner).Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
+                goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                new Node(EventCounter).Sized(Theme.HudButtonSize)
+                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                banner.CenterAt(Anchor.Center));
+            var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
+                others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
+                gameplayGroup.Fill(Insets.Symmetric(EdgeMargin, 0)));
+            return root.With(top, bottom);
+        }
+        var (thumb, far) = leftHand ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
+        var gameplayStrip = new Node("Gameplay strip").With(gameplayGroup.Fill(Insets.Symmetric(0, EdgeMargin)));
+        var generalStrip = new Node("General strip").With(others.Node.Fill(Insets.Symmetric(0, EdgeMargin)));
+        Dock(gameplayStrip, thumb);
+        Dock(generalStrip, far);
+        var status = new Node("Status").DockBottom(BottomStrip).With(
+            values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
+            new Node(TaskBanner).Fill(Insets.Symmetric(SideStrip * 3, 0)),
+            banner.CenterAt(Anchor.Center),
+            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
+        return root.With(gameplayStrip, generalStrip, status);
+    }
+
+    static void Dock(Node strip, Vector2 side)
+    {
+        if (side == Anchor.Left)
+            strip.DockLeft(SideStrip);
+        else
+            strip.DockRight(SideStrip);
+    }
+
+    static Stack Line(Func<IEnumerable<Node>, Stack> line, List<Node> items, bool towardsEnd)
+    {
+        IEnumerable<Node> ordered = towardsEnd ? items : Enumerable.Reverse(items);
+        var stack = line(ordered).Spaced(Theme.Gap);
+        bool isRow = stack.Axis == Axis.Horizontal;
+        stack.Align = isRow ? (towardsEnd ? Anchor.Right : Anchor.Left) : (towardsEnd ? Anchor.Bottom : Anchor.Top);
+        return stack;
+    }
+
+    static Node Control(string name, Sprite icon, Action? onClick) => Buttons.Icon(name, icon, onClick).Sized(Theme.HudButtonSize);
+
+    static Node MenuButton()
+    {
+        var alert = new Node("Alert").Sized(AlertSize).Carrying(new Box(Theme.Reward, Box.Round) { Outline = Theme.Header, OutlineWidth = 3 })
+            .Pin(Anchor.TopRight).Hidden();
+        return Control("Menu", HudIcons.Menu, null).With(alert).Carrying(new OpenMenuButton { Alert = alert }, new MenuHitAreaButton());
+    }
+
+    static Stack Values() => Row(
+        Plate("Score", "SCORE", RoundModel.Property.Score, "{0}"),
+        Plate("Time", "TIME", RoundModel.Property.Time, @"{0:mm\:ss}"),
+        Plate("Moves", "MOVES", RoundModel.Property.Move, "{0}"),
+        Plate("IQ", "IQ", RoundModel.Property.IQ, "{0}").Carrying(new IQButtonView())).Spaced(Theme.Gap).Named("Values");
+
+    static Node Plate(string name, string caption, RoundModel.Property property, string format)
+    {
+        var value = Text.OnFelt("", Theme.HudValueSize);
+        value.Wraps = false;
+        var word = Text.OnFelt(caption, Theme.HudCaptionSize);
+        word.Wraps = false;
+        return Column(word.Named("Caption").Tall(CaptionHeight), value.Named("Value").Tall(ValueHeight)).Spaced(0).Wide(PlateWidth).Named(name)
+            .Carrying(new RoundModelView { Target = property, Textfield = value, Format = format, Animated = property == RoundModel.Property.Score, Max = 1 });
+    }
+
+    static Node HintBanner()
+    {
+        var text = new Label("") { Font = Font.Bold, FontSize = Theme.HudValueSize, Wraps = false }.Tinted(Theme.HeaderText);
+        var banner = new Node("Hint banner").Sized(BannerWidth, BannerHeight)
+            .Carrying(new Box(Theme.Header, Box.Round) { Outline = Theme.Brass, OutlineWidth = 3, Shadow = Theme.ButtonShadow })
+            .With(text.Named("Hint text").Fill(Insets.Symmetric(Theme.Gap, 0)));
+        return banner.Carrying(new HintView { Group = banner, TextField = text });
+    }
+}

@@ -1,0 +1,49 @@
+using Velloway.Engine.Deals;
+using Velloway.Goals.Daily.Results;
+using Velloway.Progress.Player;
+using Velloway.Table.Hud;
+
+namespace Velloway.Ui.Menu;
+
+/// <summary>Builds the game menu's rows afresh for what the player owns and where the daily challenge stands.</summary>
+public static class MenuHelper
+{
+    /// <summary>Present once the player has opened the journey, or the calendar, from the menu.</summary>
+    public const string JourneyManualOpenKey = "JourneyManualOpen";
+
+    public const string CalendarManualOpenKey = "CalendarManualOpen";
+
+    /// <summary>The calendar's window, which the daily challenges bring.</summary>
+    public const string CalendarWindowName = "CalendarWindow";
+
+    public static MenuWindowSettings WindowSettings(SolitaireCenter center, WindowManagerNext? windowsManager)
+    {
+        var manager = windowsManager ?? Injector.Get<WindowManagerNext>();
+        var player = Injector.Get<PlayerModel>();
+        var settings = new MenuWindowSettings();
+        settings.Add(MenuItem.MenuItemSprite.NewGame, "New Game", center.Play);
+        if (player.IsAvailable(FeatureType.DailyChallenges))
+        {
+            bool isNew = !Prefs.Has(CalendarManualOpenKey) || (new IOManager().GetDayMedal(Clock.Today) == 0 && !IsTodayChallenge(center));
+            settings.Add(MenuItem.MenuItemSprite.DailyChallenge, "Daily Challenge", () => OpenCalendar(manager, player), isNew, "");
+        }
+        return settings.Add(MenuItem.MenuItemSprite.Replay, "Replay Game", center.Restart);
+    }
+
+    /// <summary>The deal in progress is today's daily challenge.</summary>
+    public static bool IsTodayChallenge(SolitaireCenter center) =>
+        center.Is(SolitaireMode.DailyChallenges) && center.TryGetPayload<DailyChallengesPayload>(out var payload) && payload.IsToday();
+
+    // The partner looks have no calendar: their players go straight into today's deal.
+    static void OpenCalendar(WindowManagerNext manager, PlayerModel player)
+    {
+        manager.CloseAll();
+        if (player.SkinKey is SkinPacks.Dunmarrow or SkinPacks.Larkspin)
+        {
+            HUDController.Instance?.OnStartCalendarGame();
+            return;
+        }
+        manager.Show(CalendarWindowName);
+        Prefs.Set(CalendarManualOpenKey, "True");
+    }
+}
