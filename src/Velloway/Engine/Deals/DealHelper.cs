@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Velloway.Engine.Seeds;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Journey;
 
 namespace Velloway.Engine.Deals;
 
@@ -30,7 +31,7 @@ public static class DealHelper
                 break;
             case SolitaireMode.Journey:
                 // Without a running journey there is no next journey deal, and the fresh default deal follows.
-                center.Play();
+                center.Play(Injector.Get<JourneyService>().NextGame());
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
