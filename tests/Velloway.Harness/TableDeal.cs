@@ -3,6 +3,7 @@ using Velloway.Engine.Model;
 using Velloway.Foundation.Delivery;
 using Velloway.Table;
 using Velloway.Table.Cards;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 
 namespace Velloway.Harness;
@@ -22,6 +23,13 @@ public sealed class TableDeal : ICardActions, IStageControl
         this.game = game;
         if (AssetService.I is null)
             DownloadableServiceInitializer.Setup();
+        // The play scene's own table and controller give way to this one.
+        if (SolitaireStageViewHelperClass.Instance is { } scenes)
+        {
+            (scenes.Node.Parent ?? scenes.Node).Destroy();
+            Scene.Find(StageManager.NodeName)?.Destroy();
+            game.Step();
+        }
         Scene.Add(TableTemplate.Build());
         Injector.Set<ICardActions>(this);
         Injector.Set<IStageControl>(this);

@@ -22,10 +22,9 @@ static class StageScene
         var stage = new Node(ExtensionInstaller.StageScene).Fill().With(
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
-            TableTemplate.Build(),
             new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
             new Layer().With(
-                new Node("Table").Carrying(new BannerClearance()),
+                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
                 new Node("Windows").Carrying(new WindowManagerNext())));
         // Overlays exist only in a developer's build; the table puts its console panel here too.

@@ -58,10 +58,11 @@ public sealed partial class ContinueModeGame
             {
                 if (table.GetCardById(record.Id) is not { } card || table.GetCardById(below) is null)
                     break;
-                viewer.TurnCard(record.Id, record.IsOpen);
                 // A card that already lies in its place stays: moving a card onto what it lies on would lift it over itself.
                 if (card.ParentCard?.Id != below)
                     viewer.MoveCard(record.Id, below, false, false, record.WithChild);
+                // Turned once it lies in its pile: the view turns no card that lies in none, as every card does before the layout.
+                viewer.TurnCard(record.Id, record.IsOpen);
                 below = record.Id;
             }
         }

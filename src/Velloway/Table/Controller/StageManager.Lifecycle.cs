@@ -3,6 +3,7 @@ using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
 using Velloway.Services.Ads;
+using Velloway.Services.Analytics;
 using Velloway.Table.Deck;
 using Velloway.Table.View;
 
@@ -11,9 +12,13 @@ namespace Velloway.Table.Controller;
 // A deal's start, its restart, and what is cleared between deals.
 public sealed partial class StageManager
 {
+    const string GameStartEvent = "game_start";
+    const string GamePauseEvent = "game_pause";
+
     /// <summary>Starts the current deal on the table: a fresh one is dealt, a saved one laid out again.</summary>
     public void InitGame()
     {
+        GameEventsLogger.LogEvent(GameStartEvent);
         Viewer ??= StageView.Instance;
         Viewer?.UnblinkAll();
         View?.RemoveCards();
@@ -32,6 +37,7 @@ public sealed partial class StageManager
     public void OnRestartGame()
     {
         Injector.Signal(new InitRestartGameAction());
+        GameEventsLogger.LogEvent(GameStartEvent);
         ResetRound();
         ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
@@ -80,6 +86,8 @@ public sealed partial class StageManager
         ResetActivity();
         GameSettings.Instance.IsMenu = true;
     }
+
+    public void OnPause() => GameEventsLogger.LogEvent(GamePauseEvent);
 
     public void ResetAllowAutoComplete(bool allow) => ManagerLogic.IsAllowAutoComplete = allow;
 

@@ -2,6 +2,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
 using Velloway.Services.Ads;
+using Velloway.Services.Analytics;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.Table.Controller;
@@ -14,6 +15,7 @@ public sealed partial class StageManager
     public const float GameOverCheckTime = 2;
     public const float TimeBonus = 10000;
     public const string WinDealPlacement = "win_deal_game";
+    const string GameWinEvent = "game_win";
 
     /// <summary>Waste turns without a hint in between after which a hintless table counts as lost.</summary>
     const int HintlessWasteTurns = 4;
@@ -94,6 +96,7 @@ public sealed partial class StageManager
 
     void OnGameCompleted()
     {
+        GameEventsLogger.LogEvent(GameWinEvent);
         Assists.CheckLostState();
         var logic = ManagerLogic;
         logic.IsGameWin = true;

@@ -20,7 +20,8 @@ public static class TableTemplate
 
     public const float RangeBetweenCloseCard = -40;
 
-    public static Node Build()
+    /// <param name="ownLayer">A table on a layer of its own; without one it fills the node it is put in, in that node's units.</param>
+    public static Node Build(bool ownLayer = true)
     {
         var cardsCanvas = new Node("Cards");
         var places = new Node("Places");
@@ -95,7 +96,7 @@ public static class TableTemplate
         });
         view.Add(new StageView());
 
-        var root = new Layer().Named("Table").Node;
+        var root = ownLayer ? new Layer().Named("Table").Node : new Node("Table view").Fill();
         root.Add(stage);
         root.Add(new TableLayout
         {

@@ -23,9 +23,12 @@ sealed class PlayedDeal
         return (deck, Prover.Prove(deck, drawThree: false)!);
     });
 
-    public PlayedDeal(Game game, string? deck = null, Action? settings = null)
+    /// <param name="dealNothing">Takes the table as it is, for a deal that the test starts itself.</param>
+    public PlayedDeal(Game game, string? deck = null, Action? settings = null, bool dealNothing = false)
     {
         Game = game;
+        if (dealNothing)
+            return;
         game.WaitUntil(() => StageManager.Instance is not null && ContinueModeGame.Instance?.LoadSuccess == true);
         settings?.Invoke();
         Deal(deck ?? WinnableDeck);
