@@ -1,6 +1,8 @@
 using Velloway.Goals.Missions;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Progress.Win;
 using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
@@ -22,6 +24,14 @@ static class WindowCatalog
         Add<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
+        Add<CongratulationWindow>(CongratulationWindow.Build);
+        Add<ProposeByRewardWindow>(ProposeByRewardWindow.Build);
+        Add<ProposeMagicWandWindow>(ProposeMagicWandWindow.Build);
+        Add<NoMovesWithoutWands>(NoMovesWithoutWands.Build);
+        Add<GotMagicWandsWindow>(GotMagicWandsWindow.Build);
+        Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
+        Add<ProposeActionWindow>(ProposeActionWindow.Build);
+        Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
         Add<MissionsWindow>(MissionsWindow.Build);
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);

@@ -1,5 +1,4 @@
 using Velloway.Progress.Player;
-using Velloway.Table.Hud;
 
 namespace Velloway.Ui.Menu;
 
