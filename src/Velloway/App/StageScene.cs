@@ -24,7 +24,7 @@ static class StageScene
             new Node("Orientation").Carrying(new DeviceOrientationHandler(), new ScreenOrientationTracker()),
             new Node("Background").Carrying(new BackgroundView()),
             new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
-            new Node("Game flow").Carrying(new StatsSettings()),
+            new Node("Game flow").Carrying(new StatsSettings { RoutesPlay = true }),
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),

@@ -113,6 +113,8 @@ public class UnlockTests
     {
         using var game = Game.Boot(new() { Config = config });
         var player = PlayerFixture.Loaded();
+        // Where boosters are counted, the play scene gives the first hints at its start; this test wants none owned.
+        player.Inventory.Clear();
         StatsFixture.Add();
         var count = new Label("?");
         var view = Scene.Add(new Node("Hints").Carrying(count, new FeatureCountView { Type = FeatureType.Hint, CountText = count }));

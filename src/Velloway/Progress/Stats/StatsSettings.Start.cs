@@ -28,7 +28,14 @@ public sealed partial class StatsSettings
     MissionService missions = null!;
     WinFlow winFlow = null!;
 
-    protected override void OnStart() => LoadPlay();
+    /// <summary>This one is the play scene's hub, and not a store of statistics alone.</summary>
+    public bool RoutesPlay { get; init; }
+
+    protected override void OnStart()
+    {
+        if (RoutesPlay)
+            LoadPlay();
+    }
 
     protected override void OnDestroy()
     {
@@ -46,7 +53,7 @@ public sealed partial class StatsSettings
         ConfigureRemoteConfigs();
         if (Load() == StatsLoad.FirstLaunch)
         {
-            ResetAllStats();
+            StartFirstLaunch();
             PlayerHelper.Load(player);
         }
         else
@@ -72,6 +79,21 @@ public sealed partial class StatsSettings
         round.Set(RoundModel.Property.Time, settings.GetValue<bool>(Setting.ShowTimer));
         if (KeptWin.Load() is { } kept)
             winFlow.Resume(kept);
+    }
+
+    /// <summary>
+    /// What a reset does to progress, on a data folder that has none yet. The full reset would also wipe what this very
+    /// launch has written before the play scene: the launch count of the rating request, the retention days and the
+    /// calendar's first day.
+    /// </summary>
+    void StartFirstLaunch()
+    {
+        Injector.Get<RouletteService>().Reset();
+        missions.Reset();
+        journey.Reset();
+        DealHelper.Reset(center);
+        Save();
+        missions.Save();
     }
 
     /// <summary>Reads the remote settings the hub applies, and registers its handlers; once per play scene.</summary>
