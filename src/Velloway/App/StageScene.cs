@@ -1,6 +1,7 @@
 using Velloway.Engine.Playback;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Startup;
+using Velloway.Goals.Daily.Results;
 using Velloway.Progress.Stats;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
@@ -25,6 +26,7 @@ static class StageScene
             new Node("Background").Carrying(new BackgroundView()),
             new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
             new Node("Game flow").Carrying(new StatsSettings { RoutesPlay = true }),
+            new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false)),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),

@@ -1,3 +1,5 @@
+using Velloway.Goals.Daily.Calendar;
+using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Stats;
@@ -36,6 +38,9 @@ static class WindowCatalog
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
         Add<OtherGamesWindow>(OtherGamesWindow.Build);
+        Add<CalendarWindow>(CalendarWindow.Build);
+        Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
+        Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Velloway.Goals.Daily.Calendar;
+
+/// <summary>The date of the daily challenge on the table, in the player's own order of day and month.</summary>
+public sealed class DailyChallengeLabel : Component
+{
+    Label text = null!;
+
+    public string DateText => text.Text;
+
+    public bool IsShown => Node.Active;
+
+    public static DailyChallengeLabel Create()
+    {
+        var label = new DailyChallengeLabel { text = Text.OnFelt("", Theme.CaptionSize) };
+        label.text.Wraps = false;
+        new Node("Daily challenge date").Carrying(label).With(label.text.Node.Fill());
+        return label;
+    }
+
+    protected override void OnCreate() => Hide();
+
+    public void Show(DateTime date)
+    {
+        text.Text = Format(date, CultureInfo.CurrentCulture);
+        Node.Active = true;
+    }
+
+    public void Hide() => Node.Active = false;
+
+    /// <summary>Month, day and two-digit year, with slashes even where the culture writes dots.</summary>
+    public static string Format(DateTime date, CultureInfo culture) => date.ToString("MM/dd/yy", culture).Replace('.', '/');
+}

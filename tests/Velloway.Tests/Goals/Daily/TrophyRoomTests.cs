@@ -1,0 +1,30 @@
+using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Daily.Trophies;
+using MedalType = Velloway.Foundation.Settings.GameSettings.MedalType;
+
+namespace Velloway.Tests.Goals.Daily;
+
+public class TrophyRoomTests
+{
+    [Fact]
+    public void Each_year_holds_its_months_up_to_the_present_one_with_their_trophies_and_points()
+    {
+        using var game = Game.Boot();
+        var store = new IOManager();
+        store.SaveMonthRanking(1, 2025, [.. Enumerable.Repeat(1, 31)]);
+        store.SaveMonthRanking(4, 2025, [.. Enumerable.Repeat(1, 12), .. new int[18]]);
+        Injector.Get<WindowManagerNext>().Show<TrophyRoomWindow>();
+        game.Settle();
+        Assert.True(Injector.Get<WindowManagerNext>().TryGetWindow<TrophyRoomWindow>(out var room));
+
+        Assert.Equal(Enumerable.Range(2019, 8), room.Years.Select(year => year.CurrentYear));
+        Assert.All(room.Years.SkipLast(1), year => Assert.Equal(12, year.Entries.Count));
+        Assert.Equal(3, room.Years[^1].Entries.Count);
+        var year2025 = room.Years.Single(year => year.CurrentYear == 2025).Entries;
+        Assert.Equal(("January", "31/31", MedalType.Gold), (year2025[0].MonthText, year2025[0].PointsText, year2025[0].Level));
+        Assert.Equal(("April", "12/30", MedalType.Bronze), (year2025[3].MonthText, year2025[3].PointsText, year2025[3].Level));
+        Assert.Equal(("June", "0/30", MedalType.None), (year2025[5].MonthText, year2025[5].PointsText, year2025[5].Level));
+        Assert.True(room.Scroll.MaxPosition > 0);
+        Assert.Equal(room.Scroll.MaxPosition, room.Scroll.Position, 1);
+    }
+}
