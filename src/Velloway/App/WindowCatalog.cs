@@ -1,5 +1,7 @@
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
+using Velloway.Goals.Journey.Map;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Stats;
@@ -41,6 +43,9 @@ static class WindowCatalog
         Add<CalendarWindow>(CalendarWindow.Build);
         Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
         Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
+        Add<JourneyWindow>(JourneyWindow.Build);
+        Add<JourneyGuideWindow>(JourneyGuideWindow.Build);
+        Add<CongratulationJourneyWindow>(CongratulationJourneyWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

@@ -114,10 +114,15 @@ public sealed class JourneyService
 
     /// <summary>
     /// Records level <paramref name="level"/> as won. The last level collects the campaign and grants its reward, once.
+    /// Without a campaign there is nothing to advance, and the win is only logged.
     /// </summary>
     public void Complete(int level)
     {
-        var current = CurrentEvent ?? throw new InvalidOperationException("There is no journey campaign to advance.");
+        if (CurrentEvent is not { } current)
+        {
+            Log.Warning($"{nameof(JourneyService)} no journey campaign to record level {level} in");
+            return;
+        }
         bool wasCollected = current.IsCollected;
         current.CurrentProgress = Math.Min(current.TargetProgress, level + 1);
         if (level + 1 >= current.TargetProgress)

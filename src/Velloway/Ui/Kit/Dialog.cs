@@ -20,7 +20,7 @@ public sealed class DialogFrame(Node dim, Node content, Node panel, Label title)
 /// </summary>
 public static class Dialog
 {
-    const float HeaderHeight = 168;
+    public const float HeaderHeight = 168;
     const float TitleMargin = 150;
     const float CloseMargin = 26;
     const float RuleHeight = 6;

@@ -37,6 +37,19 @@ public static class Entrances
         dim.FadeTo(1, Quick).From(0),
         content.SlideToY(0, Quick).From(BelowScreen).Eased(Ease.OutBack));
 
+    /// <summary>
+    /// The dim settles in while the content rises from below the screen and comes to rest without overshooting, for a
+    /// window that fills the screen. The content must lie by its anchors.
+    /// </summary>
+    public static Tween RiseUp(Node dim, Node content, float dimOpacity = 0.7f) => Tween.Together(
+        dim.FadeTo(dimOpacity, Gentle).From(0).Eased(Ease.Linear),
+        content.SlideToY(0, Gentle).From(BelowScreen).Eased(Ease.OutCubic));
+
+    /// <summary>The dim comes in quickly while the content drops from above the screen and settles. The content must lie by its anchors.</summary>
+    public static Tween DropDown(Node dim, Node content, float dimOpacity = 0.8f) => Tween.Together(
+        dim.FadeTo(dimOpacity, Quick).From(0).Eased(Ease.Linear),
+        content.SlideToY(0, Quick).From(AboveScreen).Eased(Ease.OutBack));
+
     /// <summary>The whole window slides in from its own width to the right.</summary>
     public static Tween SlideIn(Node window) => window.SlideToX(0, Quick).From(window.Width).Eased(Ease.OutCubic);
 

@@ -20,6 +20,16 @@ public static class Exits
         dim.FadeTo(0, Entrances.Quick),
         content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
+    /// <inheritdoc cref="Entrances.RiseUp"/>
+    public static Tween SinkDown(Node dim, Node content) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        content.SlideToY(Entrances.BelowScreen, Entrances.Gentle).Eased(Ease.InCubic));
+
+    /// <inheritdoc cref="Entrances.DropDown"/>
+    public static Tween LiftUp(Node dim, Node content) => Tween.Together(
+        dim.FadeTo(0, Entrances.Quick).Eased(Ease.Linear),
+        content.SlideToY(Entrances.AboveScreen, Entrances.Quick));
+
     /// <inheritdoc cref="Entrances.SlideIn"/>
     public static Tween SlideOut(Node window) => window.SlideToX(window.Width, Entrances.Quick).Eased(Ease.OutCubic);
 
