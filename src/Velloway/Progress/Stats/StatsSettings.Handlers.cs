@@ -1,7 +1,9 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Loading;
+using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
@@ -111,7 +113,7 @@ public sealed partial class StatsSettings
     void OnDealt(FullStartGameAction _)
     {
         if (center.CurrentGame is { Restored: true, Moves: > 0 })
-            MarkPlayed();
+            playedSlot ??= StageManager.Instance?.ManagerLogic?.GetSolitaireType();
         if (IsLuckyDeal && !windows.IsAnyWindowOpen && (player.LogHistory.TodayGames + 1) % LuckyDealEvery == 0
             && AssetService.I?.GetActiveSkinItem(SkinGroup.CardBack)?.Key != LuckyDealPopUp.LuckyKey)
             windows.Show<LuckyDealPopUp>();
@@ -142,7 +144,12 @@ public sealed partial class StatsSettings
         });
     }
 
-    void MarkPlayed() => playedSlot ??= StageManager.Instance?.ManagerLogic?.GetSolitaireType();
+    // The deal itself moves cards too; a deal is played from the player's first action, which starts its clock.
+    void MarkPlayed()
+    {
+        if (GameSettings.Instance.IsGameStarted)
+            playedSlot ??= StageManager.Instance?.ManagerLogic?.GetSolitaireType();
+    }
 
     /// <summary>A deal played and left unwon for a new one ends the winning streak of its game type and counts a loss.</summary>
     void EndUnwonDeal()
@@ -152,6 +159,12 @@ public sealed partial class StatsSettings
         playedSlot = null;
         UpdateStats(slot, StatsType.CurrentWinningStreak, -Get(StatsType.CurrentWinningStreak, slot));
         UpdateStats(slot, StatsType.CurrentLosingStreak, 1);
+    }
+
+    void OnJourneyUpdated()
+    {
+        if (journey.IsAvailable() && journey.CurrentEvent?.IsCompleted() == true)
+            windows.Show<CongratulationJourneyWindow>();
     }
 
     void OnNewDealRequested(SolitaireGame? _) => journey.SetupCurrentEvent();

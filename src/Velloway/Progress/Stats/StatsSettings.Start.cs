@@ -107,6 +107,7 @@ public sealed partial class StatsSettings
         winFlow = new WinFlow();
 
         journey.Configure(JourneyConfig.Current());
+        Subscribe(() => journey.UpdateEvent += OnJourneyUpdated, () => journey.UpdateEvent -= OnJourneyUpdated);
         Subscribe(() => center.InitNewGameEvent += OnNewDealRequested, () => center.InitNewGameEvent -= OnNewDealRequested);
         player.LevelProvider.Configure(ExpRoad.Remote(), false, false);
         // Never twice on the one player, which outlives the scene.

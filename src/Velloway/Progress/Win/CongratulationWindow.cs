@@ -1,15 +1,15 @@
 using Velloway.Engine.Deals;
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Journey;
+using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
-using Velloway.Progress.Unlocks;
 using Velloway.Progress.Views;
 using Velloway.Services.Ads;
 using Velloway.Services.Ads.Mrec;
 using Velloway.Services.Rating;
 using Velloway.Table.Controller;
 using Velloway.Table.Hud;
-using Velloway.Ui.Menu;
 
 namespace Velloway.Progress.Win;
 
@@ -21,9 +21,6 @@ public sealed partial class CongratulationWindow : WindowExtended<Congratulation
 {
     public const string AdPlacement = "game_results_mrec";
     public const string NextLevelPlacement = "win_deal_game";
-
-    /// <summary>The address of the daily challenges' unlock window.</summary>
-    public const string DailyUnlockWindowName = "DailyChallengeUnlockWindow";
 
     const float LineGap = 0.15f;
     const float ButtonsSeconds = 0.3f;
@@ -145,7 +142,7 @@ public sealed partial class CongratulationWindow : WindowExtended<Congratulation
         if (player.TryGetUnlockedFeatures(out var unlocked) && unlocked[0].Type == FeatureType.DailyChallenges)
         {
             RewardService.Take(unlocked[0], true);
-            Manager.Show(DailyUnlockWindowName);
+            Manager.Show<UnlockDailyChallengeFeatureWindow>();
         }
     }
 
@@ -258,14 +255,14 @@ public sealed partial class CongratulationWindow : WindowExtended<Congratulation
 
     void OnContinue()
     {
-        Manager.Show(MenuHelper.CalendarWindowName);
+        Manager.Show<CalendarWindow>(new CalendarWindowSettings { Reward = new DailyStarReward(parts.PrizeDaily) });
         Close();
     }
 
     void OnMap()
     {
         Close();
-        Manager.Show(UnlockFeatureWindow.JourneyWindowName);
+        Manager.Show<JourneyWindow>();
     }
 
     void OnNextLevel()

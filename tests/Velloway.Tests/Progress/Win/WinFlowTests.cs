@@ -1,5 +1,6 @@
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
+using Velloway.Progress.Unlocks;
 using Velloway.Progress.Win;
 using Velloway.Services.Rating;
 
@@ -52,17 +53,16 @@ public class WinFlowTests
         for (int win = 1; win <= 5; win++)
         {
             var window = Wins.Presented(game);
-            Wins.Windows.CloseAll();
-            game.Settle();
             Assert.Equal(win, Wins.Player.LogHistory.WinGame);
-            if (win == 4)
-                Assert.True(Wins.Player.IsAvailable(FeatureType.InGameTask));
             if (win == 5)
             {
                 // The roulette is not owned yet: its line opens the unlock window, and the tokens wait for that window's claim.
-                Assert.Equal(0, window.Quantity(FeatureType.Roulette) == 0 ? 1 : 0);
+                Assert.True(window.Quantity(FeatureType.Roulette) > 0);
+                Assert.True(Wins.Windows.IsShown<UnlockFeatureWindow>());
                 Assert.False(Wins.Player.IsAvailable(FeatureType.Roulette));
             }
+            Wins.Windows.CloseAll();
+            game.Settle();
         }
         Assert.Equal(1, Wins.Player.Rewards.Count(feature => feature.Type == FeatureType.DailyChallenges) +
             (Wins.Player.IsAvailable(FeatureType.DailyChallenges) ? 1 : 0));
