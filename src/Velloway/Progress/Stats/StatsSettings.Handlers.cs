@@ -169,6 +169,24 @@ public sealed partial class StatsSettings
 
     void OnNewDealRequested(SolitaireGame? _) => journey.SetupCurrentEvent();
 
+    // A change still waiting for its save when the game goes, such as a hint just spent, is saved now.
+    protected override void OnQuit() => FlushSave();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            FlushSave();
+    }
+
+    void FlushSave()
+    {
+        if (pendingSave is null)
+            return;
+        pendingSave.Stop();
+        pendingSave = null;
+        PlayerHelper.Save(player);
+    }
+
     void SaveLater()
     {
         pendingSave?.Stop();
