@@ -42,7 +42,6 @@ public class UnlockTests
     {
         using var game = Game.Boot();
         PlayerFixture.Loaded();
-        StandIn(UnlockFeatureWindow.JourneyWindowName);
 
         Show(game, FeatureCaster.ToFeature(1, FeatureType.Journey));
         game.Click("Collect");
@@ -76,7 +75,7 @@ public class UnlockTests
     }
 
     [Fact]
-    public void A_spotlight_with_no_button_to_point_at_says_so()
+    public void A_spotlight_with_no_button_to_point_at_says_so_and_lets_the_player_go()
     {
         using var game = Game.Boot();
         PlayerFixture.Loaded();
@@ -85,6 +84,7 @@ public class UnlockTests
         game.Settle();
 
         Assert.Contains(game.Logged, entry => entry.Message == "Didn't found Journey on scene");
+        game.WaitUntil(() => Manager.Windows.Count == 0, 2);
     }
 
     [Theory]
@@ -133,7 +133,4 @@ public class UnlockTests
         Manager.Show<UnlockFeatureWindow>(new WS<Feature>(feature));
         game.Settle();
     }
-
-    static void StandIn(string address) =>
-        Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + address, () => new Node(address).Fill().Carrying(new Window()));
 }
