@@ -28,6 +28,10 @@ public sealed class WelcomeBackWindow : PopUpWindow
     const float ExitSeconds = 0.3f;
     const float RaysSize = 1500;
     const float CoinSize = 130;
+    const float LaurelSize = 560;
+    const float GreetingWidth = 1000;
+    const float GreetingY = 370;
+    const float DayWordY = -330;
 
     static readonly (string Name, float X, float Y, bool Left)[] CoinPlaces =
         [("Left top coin", -380, 260, true), ("Left bottom coin", -420, -220, true), ("Right top coin", 400, 230, false), ("Right bottom coin", 360, -260, false)];
@@ -48,19 +52,22 @@ public sealed class WelcomeBackWindow : PopUpWindow
         var backlight = new Picture(Glints.Rays).Tinted(Theme.Reward.WithAlpha(0.45f)).Node.Sized(RaysSize).CenterAt(Anchor.Center).Named("Backlight");
         var backlightBack = new Picture(Glints.Rays).Tinted(Theme.Reward.WithAlpha(0.25f)).Node.Sized(RaysSize).CenterAt(Anchor.Center).Named("Backlight back");
         var backlightImage = new Picture(Glints.Glow).Tinted(Theme.Reward.WithAlpha(0.6f)).Node.Sized(RaysSize * 0.6f).CenterAt(Anchor.Center).Named("Backlight image");
-        var welcome = Text.Figure("Welcome back!").Node.Named("Welcome back text");
+        // Each part lies by its anchors, not in a layout, since the entrance moves them about their places.
+        var welcome = Text.Figure("Welcome back!").Node.Named("Welcome back text").Sized(GreetingWidth, Theme.FigureSize * 1.3f)
+            .CenterAt(Anchor.Center, y: GreetingY);
         var dayNumber = Text.Figure("");
         dayNumber.FontSize = Theme.FigureSize * 1.4f;
-        var dayWord = Text.OnFelt("days in the game", Theme.HeadingSize).Node.Named("Day word");
-        var crown = new Picture(Emblems.Crown).Node.Sized(Theme.EmblemSize).Named("Crown");
-        var info = Column(dayNumber.Node.Named("Day number"), dayWord, crown).Spaced(0).Named("Info container");
-        var cap = new Picture(Emblems.Laurel).Node.Sized(Theme.EmblemSize * 2.6f).Named("Cap");
-        var medal = new Node("Medal").Sized(Theme.EmblemSize * 2.6f).With(cap.CenterAt(Anchor.Center), info.Node.Fill(Insets.All(Theme.WideGap)));
+        dayNumber.Tinted(Theme.FeltText);
+        dayNumber.Node.Named("Day number").Sized(LaurelSize, Theme.FigureSize * 1.6f).CenterAt(Anchor.Center, y: Theme.Gap);
+        var dayWord = Text.OnFelt("days in the game", Theme.HeadingSize).Node.Named("Day word")
+            .Sized(GreetingWidth, Theme.HeadingSize * 1.4f).CenterAt(Anchor.Center, y: DayWordY);
+        var crown = new Picture(Emblems.Crown).Node.Sized(Theme.EmblemSize).Named("Crown").CenterAt(Anchor.Center, y: Theme.Gap);
+        var info = new Node("Info container").Fill().With(dayNumber.Node, dayWord, crown);
+        var cap = new Picture(Emblems.Laurel).Node.Sized(LaurelSize).Named("Cap").CenterAt(Anchor.Center);
         var coins = CoinPlaces.Select(place => new Picture(Emblems.Coin).Node.Sized(CoinSize).CenterAt(Anchor.Center, place.X, place.Y).Named(place.Name)).ToArray();
-        var container = new Node("Container").Fill().With(backlightBack, backlight, backlightImage).With(coins).With(
-            Column(welcome, medal).Spaced(Theme.WideGap).Named("Greeting").Node.Fill(Insets.All(Theme.ScreenMargin)));
+        var container = new Node("Container").Fill().With(backlightBack, backlight, backlightImage).With(coins).With(cap, info, welcome);
         var root = new Node(nameof(WelcomeBackWindow)).Fill().Carrying(window).With(background, container);
-        window.parts = new Parts(background, backlight, backlightImage, backlightBack, container, info.Node, cap, welcome, dayNumber, dayWord, crown, coins);
+        window.parts = new Parts(background, backlight, backlightImage, backlightBack, container, info, cap, welcome, dayNumber, dayWord, crown, coins);
         return root;
     }
 

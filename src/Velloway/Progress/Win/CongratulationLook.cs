@@ -19,11 +19,17 @@ static class CongratulationLook
     public static readonly (FeatureType Type, Func<RewardItemView> Make)[] Earned =
     [
         (FeatureType.Experience, () => RewardRows.Create<ExperienceRewardItemView>(Emblems.Experience, "Experience")),
-        (FeatureType.Level, () => RewardRows.Create<RewardItemView>(Emblems.Level, "Level")),
-        (FeatureType.Roulette, () => RewardRows.Create<EarnedRow>(Emblems.RouletteToken, "Roulette")),
-        (FeatureType.InGameTask, () => RewardRows.Create<EarnedRow>(Emblems.Task, "Task")),
+        (FeatureType.Level, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.Level, "Level"), "New Level")),
+        (FeatureType.Roulette, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.RouletteToken, "Roulette"), "Wheel Tokens")),
+        (FeatureType.InGameTask, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.Task, "Task"), "Deal Tasks")),
         (FeatureType.Journey, () => RewardRows.Create<RewardItemView>(Emblems.Journey, "Journey")),
     ];
+
+    static EarnedRow Captioned(EarnedRow row, string caption)
+    {
+        row.Caption = caption;
+        return row;
+    }
 
     /// <summary>The share of players beaten is its title; the row's tag has nothing to add.</summary>
     sealed class BetterPlayerRow : RewardItemView
@@ -31,9 +37,16 @@ static class CongratulationLook
         public override void SetQuantity(string? quantity) => QuantityTextfield?.Node.Parent?.Active = false;
     }
 
-    /// <summary>A count that is earned, written with its plus.</summary>
+    /// <summary>
+    /// A count that is earned, written with its plus. A line that holds a bare feature is titled with the feature's record,
+    /// which is no text for a player; such a row says what it is instead.
+    /// </summary>
     sealed class EarnedRow : RewardItemView
     {
+        public string Caption { get; set; } = "";
+
+        public override void SetTitle(string? title) => base.SetTitle(title?.StartsWith("[Feature", StringComparison.Ordinal) != false ? Caption : title);
+
         public override void SetQuantity(int quantity) => SetQuantity("+" + quantity.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 }

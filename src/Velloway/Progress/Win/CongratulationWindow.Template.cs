@@ -20,6 +20,8 @@ public sealed partial class CongratulationWindow
 
     Stack content = null!;
     Stack head = null!;
+    Node foreground = null!;
+    Node buttons = null!;
 
     public static Node Build()
     {
@@ -35,14 +37,15 @@ public sealed partial class CongratulationWindow
             Text.Title("You Won!").Tinted(Theme.RewardText).Node.Span(new(0.15f, 0.28f), new(0.85f, 1)));
         var experience = ExperienceBar.Create();
         var prizeExperience = experience.Node.Named("Prize experience");
-        var prizeDaily = Row(new Picture(Emblems.DailyStar).Sized(DailyPrizeSize), Text.OnFelt("Daily challenge won!", Theme.HeadingSize).Node.Grow())
+        var prizeDaily = Row(new Picture(Emblems.DailyStar).Sized(DailyPrizeSize), Text.OnFelt("Daily challenge won!", Theme.HeadingSize).Node)
             .Spaced(Theme.Gap).Named("Prize daily");
         var prize = Column(prizeExperience, prizeDaily.Node).Spaced(0).Named("Prize");
 
         List<FeatureTemplate> fixedSlots = [.. CongratulationLook.Fixed.Select(kind => new FeatureTemplate(kind.Type, kind.Make()))];
         var lines = Column().Spaced(Theme.Gap).Named("Lines");
         var card = Column(
-                Row(fixedSlots[0].View.Node.Grow(), fixedSlots[1].View.Node.Grow()).Spaced(Theme.WideGap).Named("Deal").Node,
+                fixedSlots[0].View.Node,
+                fixedSlots[1].View.Node,
                 fixedSlots[2].View.Node,
                 new Node("Rule").Tall(4).Carrying(new Box(Theme.Rule)),
                 lines.Node)
@@ -58,6 +61,8 @@ public sealed partial class CongratulationWindow
             .Spaced(Theme.Gap).Named("Buttons").NoWiderThan(Theme.DialogWidth);
         var (topLeft, bottomRight) = (new Node("Ad corner top left").Floating().Pin(Anchor.TopLeft), new Node("Ad corner bottom right").Floating().Pin(Anchor.BottomRight));
         var foreground = Column(card.Node, buttons.Node).Spaced(Theme.WideGap).Named("Foreground").With(topLeft, bottomRight);
+        window.buttons = buttons.Node;
+        window.foreground = foreground.Node;
 
         var headColumn = Column(flag, prize.Node).Spaced(Theme.WideGap).Named("Head");
         var arrangement = Column(headColumn.Node, foreground.Node).Spaced(Theme.WideGap).Named("Content");
@@ -95,12 +100,13 @@ public sealed partial class CongratulationWindow
 
     public override void OnOrientationChanged(WindowOrientation orientation) => Arrange();
 
-    // On a wide screen the ribbon and the prize stand beside the lines.
+    // On a wide screen the ribbon, the prize and the way on stand beside the lines, which then have the whole height.
     void Arrange()
     {
         bool isWide = !Screen.IsPortrait;
         content.Axis = isWide ? Axis.Horizontal : Axis.Vertical;
         head.Node.Sizing = head.Node.Sizing with { Grow = isWide ? HeadShareWide : 0 };
+        buttons.SetParent(isWide ? head.Node : foreground);
     }
 
     /// <summary>A button with the glow that points the player at it, which fades with the finger hints.</summary>
