@@ -2,6 +2,7 @@ using System.Globalization;
 using Velloway.Engine.Deals;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
+using Velloway.Progress.Views;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Ui.Art;
@@ -10,7 +11,7 @@ namespace Velloway.Progress.Offers;
 
 /// <summary>
 /// More of a helper for a short video: so many wands, hints or undos. The video's button waits until a video is there,
-/// and the grant comes a frame after the video has finished.
+/// and whatever the player was doing, the grant is theirs the moment the video has finished.
 /// </summary>
 public sealed class ProposeByRewardWindow : PopUpWindowExtended<ProposeByRewardSettings>
 {
@@ -132,10 +133,14 @@ public sealed class ProposeByRewardWindow : PopUpWindowExtended<ProposeByRewardS
         Injector.Get<AdvertisingService>().ShowRewarded(placement, OnRewarded, OnCanceled, OnCanceled);
     }
 
+    // Owned at once: a grant left in the queue is lost to a quit, and the queue waits while the game is out of focus,
+    // as it often is just after a video. Only the wands' flight waits for the next frame.
     void OnRewarded()
     {
         var feature = FeatureCaster.ToFeature(RewardedCount, Type);
-        MainThread.Invoke(() => RewardService.Take(feature, withAnimation: true));
+        RewardService.Take(feature, withAnimation: false);
+        if (Type == FeatureType.MagicWand)
+            MainThread.Invoke(() => FeatureFlight.Wands(feature.Quantity));
         Close();
     }
 

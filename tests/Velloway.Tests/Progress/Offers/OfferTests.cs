@@ -45,7 +45,7 @@ public class OfferTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_watched_to_its_end_grants_the_offer_a_frame_later_and_a_cancelled_one_keeps_the_offer(bool watch)
+    public void A_video_watched_to_its_end_grants_the_offer_and_a_cancelled_one_keeps_the_offer(bool watch)
     {
         using var game = AdGame.Boot();
         Offer(game, FeatureType.Undo, 5);
