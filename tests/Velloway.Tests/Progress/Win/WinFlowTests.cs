@@ -1,3 +1,5 @@
+using Velloway.Engine.Deals;
+using Velloway.Progress.History;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 using Velloway.Progress.Unlocks;
@@ -106,5 +108,27 @@ public class WinFlowTests
         Assert.Equal(1, calls);
         Assert.False(Wins.Player.IsAvailable(FeatureType.Roulette));
         Assert.Equal(3, Wins.Player.GetFeature(FeatureType.MagicWand)?.Quantity);
+    }
+
+    [Theory]
+    [InlineData(SolitaireMode.Classic, true, new[] { "Menu", "Next Deal" }, 0)]
+    [InlineData(SolitaireMode.DailyChallenges, true, new[] { "Continue" }, 1)]
+    [InlineData(SolitaireMode.Journey, false, new[] { "Map", "Next Level" }, 1)]
+    public void Each_kind_of_deal_leads_on_its_own_way_and_only_a_journey_earns_no_rank_reward(
+        SolitaireMode mode, bool ranked, string[] buttons, int seedStep)
+    {
+        using var game = Game.Boot();
+        var deal = Injector.Get<SolitaireCenter>().CurrentGame;
+        deal.Mode = mode;
+        int seed = Wins.Player.LogHistory.GetSeedIndex(deal);
+        Wins.Before(6);
+
+        var window = Wins.Presented(game);
+
+        Assert.Equal(ranked, window.Quantity(FeatureType.Experience) > 0);
+        string[] all = ["Menu", "Next Deal", "Continue", "Map", "Next Level"];
+        Assert.Equal(buttons, all.Where(game.Shows));
+        Assert.Equal(seed + seedStep, Wins.Player.LogHistory.GetSeedIndex(deal));
+        Assert.Equal(SolitaireGameState.Completed, deal.State);
     }
 }
