@@ -1,4 +1,3 @@
-using Velloway.Goals.Actions;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 
@@ -96,7 +95,6 @@ public class MissionsWindowTests
     {
         var game = Game.Boot();
         var service = MissionFileTests.Goaled();
-        Injector.AddHandler<IMissionAction>(service.TrackAction);
         foreach (var (goal, share) in service.Missions().Where(goal => goal.Difficulty > 0).Zip(progress))
             goal.Current = (int)MathF.Ceiling(goal.Target * share);
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
