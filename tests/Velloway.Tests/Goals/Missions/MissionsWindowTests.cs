@@ -24,7 +24,7 @@ public class MissionsWindowTests
         game.Restart();
         var reloaded = Injector.Get<MissionService>();
         reloaded.Load();
-        Assert.Equal([true, true, false, false], reloaded.Missions().Select(goal => goal.Collected));
+        Assert.Equal([true, true, false, false], DailyGoals(reloaded).Select(goal => goal.Collected));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class MissionsWindowTests
 
         Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
         Assert.True(game.Shows("3/3"));
-        Assert.All(Injector.Get<MissionService>().Missions(), goal => Assert.True(goal.Collected));
+        Assert.All(DailyGoals(Injector.Get<MissionService>()), goal => Assert.True(goal.Collected));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class MissionsWindowTests
     public void A_goal_of_a_difficulty_without_a_picture_is_drawn_with_the_first_and_a_warning()
     {
         using var game = Game.Boot();
-        MissionFileTests.Goaled().Missions()[2].Difficulty = 7;
+        DailyGoals(MissionFileTests.Goaled())[2].Difficulty = 7;
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
         game.Settle();
 
@@ -86,6 +86,9 @@ public class MissionsWindowTests
         Assert.Same(rows[0].HeaderPictures[0], rows[2].Header.Sprite);
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no picture for this difficulty"));
     }
+
+    // The booted game has dealt, so the deal's own goals share the list with the day's.
+    static List<Mission> DailyGoals(MissionService service) => service.Missions().FindAll(goal => !goal.OneShot);
 
     static List<Button> ClaimButtons() =>
         [.. Scene.FindAll<Button>().Where(button => button.Node.Name == "Claim" && button.Node.IsVisible)];

@@ -35,8 +35,9 @@ public class WinFlowTests
 
         var window = Wins.Presented(game, moves: 88, time: 201.7f);
 
+        // The deal's own goals may pay experience too; only the rank line depends on the wins.
         int earned = window.Quantity(FeatureType.Experience);
-        Assert.Equal(ranked, earned > 0);
+        Assert.Equal(ranked, window.IsRanked());
         Assert.Equal(exp + earned, Wins.Player.Exp);
         Assert.Equal(winsBefore + 1, Wins.Player.LogHistory.WinGame);
         Assert.True(game.Shows("88") && game.Shows("03:21") && game.Shows("of players!"));
@@ -125,7 +126,7 @@ public class WinFlowTests
 
         var window = Wins.Presented(game);
 
-        Assert.Equal(ranked, window.Quantity(FeatureType.Experience) > 0);
+        Assert.Equal(ranked, window.IsRanked());
         string[] all = ["Menu", "Next Deal", "Continue", "Map", "Next Level"];
         Assert.Equal(buttons, all.Where(game.Shows));
         Assert.Equal(seed + seedStep, Wins.Player.LogHistory.GetSeedIndex(deal));

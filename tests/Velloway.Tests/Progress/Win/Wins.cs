@@ -35,4 +35,8 @@ static class Wins
     }
 
     public static int Quantity(this CongratulationWindow window, FeatureType type) => window.Option!.Quantity(type);
+
+    /// <summary>The win earned the rank's experience line.</summary>
+    public static bool IsRanked(this CongratulationWindow window) =>
+        window.Option!.Rewards.Exists(line => line.Title == WinFlow.RankRewardTitle && line.Rewards.Exists(feature => feature.Type == FeatureType.Experience && feature.Quantity > 0));
 }
