@@ -123,7 +123,7 @@ public class LoadingSceneTests
         Assert.Equal(3, reported().Count);
     }
 
-    // Until the play scene's hub reads the player back, a session count is what the test sets.
+    // Nothing is stored yet, so the hub's read of the player keeps the session count the test sets.
     static Game Returning(int moves)
     {
         var game = Game.Boot(new()
