@@ -123,7 +123,7 @@ public class LoadingSceneTests
         Assert.Equal(3, reported().Count);
     }
 
-    // Nothing is stored yet, so the hub's read of the player keeps the session count the test sets.
+    // Nothing is stored yet, so the hub's read of the player counts this session on top of the one the test sets.
     static Game Returning(int moves)
     {
         var game = Game.Boot(new()
