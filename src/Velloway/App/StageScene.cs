@@ -3,6 +3,7 @@ using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Startup;
 using Velloway.Goals.Daily.Results;
+using Velloway.Progress.Stats;
 using Velloway.Services.Ads.Banner;
 using Velloway.Services.Debug;
 using Velloway.Skins.Refresh;
@@ -33,7 +34,7 @@ static class StageScene
             new Node("Background").Carrying(new BackgroundView()),
             new Node("Skins").Carrying(new SkinsManager()),
             new Node(StageManager.NodeName).Carrying(new CommandListUpdater(), new ContinueModeGame(), new Bot(), new StageManager()),
-            new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller()),
+            new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller(), new StatsSettings { RoutesPlay = true }),
             new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
                 new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud()),

@@ -4,8 +4,10 @@ using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Journey.Map;
 using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Progress.Win;
 using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
@@ -48,6 +50,14 @@ static class WindowCatalog
         Add<GameRulesWindow>(GameRulesWindow.Build);
         Add<MoreGamesWindow>(MoreGamesWindow.Build);
         Add<RouletteWheelWindow>(RouletteWheelWindow.Build);
+        Add<CongratulationWindow>(CongratulationWindow.Build);
+        Add<ProposeByRewardWindow>(ProposeByRewardWindow.Build);
+        Add<ProposeMagicWandWindow>(ProposeMagicWandWindow.Build);
+        Add<NoMovesWithoutWands>(NoMovesWithoutWands.Build);
+        Add<GotMagicWandsWindow>(GotMagicWandsWindow.Build);
+        Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
+        Add<ProposeActionWindow>(ProposeActionWindow.Build);
+        Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

@@ -42,7 +42,6 @@ public class UnlockTests
     {
         using var game = Game.Boot();
         PlayerFixture.Loaded();
-        StandIn(UnlockFeatureWindow.JourneyWindowName);
 
         Show(game, FeatureCaster.ToFeature(1, FeatureType.Journey));
         game.Click("Collect");
@@ -76,7 +75,7 @@ public class UnlockTests
     }
 
     [Fact]
-    public void A_spotlight_with_no_button_to_point_at_says_so()
+    public void A_spotlight_with_no_button_to_point_at_says_so_and_lets_the_player_go()
     {
         using var game = Game.Boot();
         PlayerFixture.Loaded();
@@ -85,6 +84,7 @@ public class UnlockTests
         game.Settle();
 
         Assert.Contains(game.Logged, entry => entry.Message == "Didn't found Journey on scene");
+        game.WaitUntil(() => Manager.Windows.Count == 0, 2);
     }
 
     [Theory]
@@ -113,6 +113,8 @@ public class UnlockTests
     {
         using var game = Game.Boot(new() { Config = config });
         var player = PlayerFixture.Loaded();
+        // Where boosters are counted, the play scene gives the first hints at its start; this test wants none owned.
+        player.Inventory.Clear();
         StatsFixture.Add();
         var count = new Label("?");
         var view = Scene.Add(new Node("Hints").Carrying(count, new FeatureCountView { Type = FeatureType.Hint, CountText = count }));
@@ -130,12 +132,5 @@ public class UnlockTests
     {
         Manager.Show<UnlockFeatureWindow>(new WS<Feature>(feature));
         game.Settle();
-    }
-
-    /// <summary>A plain window under the address, unless the game already has its real one.</summary>
-    static void StandIn(string address)
-    {
-        if (!Assets.Contains(WindowResourceProvider.MultiscreenPrefix + address))
-            Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + address, () => new Node(address).Fill().Carrying(new Window()));
     }
 }

@@ -2,7 +2,7 @@ namespace Velloway.Progress.Unlocks;
 
 /// <summary>
 /// A spotlight on a feature's entry button, with a hand pointing at it: a tap anywhere presses that button. It takes the
-/// whole screen, and stays until what the button opens replaces it.
+/// whole screen, and stays until what the button opens replaces it; with no such button it goes at once.
 /// </summary>
 public sealed class IlluminateFeatureWindow : WindowExtended<IlluminateFeatureSettings>
 {
@@ -49,7 +49,9 @@ public sealed class IlluminateFeatureWindow : WindowExtended<IlluminateFeatureSe
         Target = Scene.FindAll<OpenFeatureView>().FirstOrDefault(view => view.Target == type);
         if (Target is null)
         {
+            // The window takes every touch, so a light on nothing would hold the player for ever.
             Log.Warning($"Didn't found {type} on scene");
+            Run(CloseSoon());
             return;
         }
         var place = Target.Node.ScreenPosition;
@@ -80,4 +82,11 @@ public sealed class IlluminateFeatureWindow : WindowExtended<IlluminateFeatureSe
     }
 
     void ClickTarget() => Target?.ClickHandler();
+
+    // A window is the manager's only once its showing is over, so it may close from the next frame.
+    IEnumerable<Wait> CloseSoon()
+    {
+        yield return Wait.Frame;
+        Close();
+    }
 }

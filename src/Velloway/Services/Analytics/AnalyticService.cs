@@ -55,15 +55,32 @@ public sealed partial class AnalyticService
             deal.InitRestartGameEvent -= OnInitRestartGame;
             deal.InitRestartGameEvent += OnInitRestartGame;
         }
-        Injector.AddHandler<WinGameAction>(_ => TrackGameMode("win", CurrentMode));
-        Injector.AddHandler<FullStartGameAction>(_ => TrackGameMode(deal?.CurrentGame?.Restored == true ? "continue" : "start", CurrentMode));
-        Injector.AddHandler<UseMagicAction>(_ => TrackAssist("use_magic"));
-        Injector.AddHandler<UseUndoAction>(_ => TrackAssist("use_undo"));
-        Injector.AddHandler<UseHintAction>(_ => TrackAssist("use_hint"));
+        // Reports may be started again in a run; each deal event must still be reported once.
+        Listen<WinGameAction>(OnWin);
+        Listen<FullStartGameAction>(OnDealt);
+        Listen<UseMagicAction>(OnUseMagic);
+        Listen<UseUndoAction>(OnUseUndo);
+        Listen<UseHintAction>(OnUseHint);
 
         ListenToAds();
         ReadCohorts();
     }
+
+    static void Listen<T>(Action<T> handler)
+    {
+        Injector.RemoveHandler(handler);
+        Injector.AddHandler(handler);
+    }
+
+    void OnWin(WinGameAction _) => TrackGameMode("win", CurrentMode);
+
+    void OnDealt(FullStartGameAction _) => TrackGameMode(deal?.CurrentGame?.Restored == true ? "continue" : "start", CurrentMode);
+
+    void OnUseMagic(UseMagicAction _) => TrackAssist("use_magic");
+
+    void OnUseUndo(UseUndoAction _) => TrackAssist("use_undo");
+
+    void OnUseHint(UseHintAction _) => TrackAssist("use_hint");
 
     /// <summary>The player took the magic wand when no move was left.</summary>
     public void UseWand() => TrackGameMode("stuck_then_magic", CurrentMode);

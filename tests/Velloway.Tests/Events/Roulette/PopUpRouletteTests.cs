@@ -16,9 +16,9 @@ public class PopUpRouletteTests
         game.Settle();
         Assert.False(manager.IsShown<RouletteWheelWindow>());
 
-        Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + nameof(CongratulationWindow),
-            () => new Node(nameof(CongratulationWindow)).Fill().Carrying(new CongratulationWindow()));
-        manager.Show<CongratulationWindow>();
+        Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + nameof(CollectionRewardWindow),
+            () => new Node(nameof(CollectionRewardWindow)).Fill().Carrying(new CollectionRewardWindow()));
+        manager.Show<CollectionRewardWindow>();
         game.Settle();
         StageManager.Instance.PopUpRoulette();
         game.Settle();
@@ -27,6 +27,6 @@ public class PopUpRouletteTests
         Assert.Single(manager.Windows.OfType<RouletteWheelWindow>());
     }
 
-    // Stands in for the deal's reward window, which the wheel knows only by name.
-    sealed class CongratulationWindow : Window;
+    // Stands in for the special-card event's reward window, which the wheel knows only by name.
+    sealed class CollectionRewardWindow : Window;
 }

@@ -103,7 +103,15 @@ public class LoadingSceneTests
     [Fact]
     public void Entering_the_table_reports_every_level_reached_so_far_once()
     {
-        using var game = Game.Boot(new() { BeforeBoot = _ => Injector.Get<PlayerModel>().Level = 3 });
+        using var game = Game.Boot(new()
+        {
+            BeforeBoot = _ =>
+            {
+                var player = Injector.Get<PlayerModel>();
+                player.Level = 3;
+                PlayerHelper.Save(player);
+            },
+        });
         game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
         var reported = () => game.Logged.Where(entry => entry.Message.Contains(GameFlowDispatcher.LevelReachedEvent, StringComparison.Ordinal))
             .Select(entry => entry.Message[entry.Message.IndexOf('{')..]).ToList();
@@ -115,7 +123,7 @@ public class LoadingSceneTests
         Assert.Equal(3, reported().Count);
     }
 
-    // Until the play scene's hub reads the player back, a session count is what the test sets.
+    // Nothing is stored yet, so the hub's read of the player counts this session on top of the one the test sets.
     static Game Returning(int moves)
     {
         var game = Game.Boot(new()

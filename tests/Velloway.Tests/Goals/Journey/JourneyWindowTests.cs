@@ -160,6 +160,10 @@ public class JourneyWindowTests
         var service = JourneyServiceTests.Started(game, Clock.Now);
         if (levels > 0)
             service.Complete(levels - 1);
+        // A campaign won to its end brings its own congratulation first.
+        game.Settle(1);
+        Injector.Get<WindowManagerNext>().CloseAll();
+        game.Settle(1);
         return service;
     }
 

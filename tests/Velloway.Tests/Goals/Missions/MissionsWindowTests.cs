@@ -1,4 +1,3 @@
-using Velloway.Goals.Actions;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 
@@ -25,7 +24,7 @@ public class MissionsWindowTests
         game.Restart();
         var reloaded = Injector.Get<MissionService>();
         reloaded.Load();
-        Assert.Equal([true, true, false, false], reloaded.Missions().Select(goal => goal.Collected));
+        Assert.Equal([true, true, false, false], DailyGoals(reloaded).Select(goal => goal.Collected));
     }
 
     [Fact]
@@ -43,7 +42,7 @@ public class MissionsWindowTests
 
         Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
         Assert.True(game.Shows("3/3"));
-        Assert.All(Injector.Get<MissionService>().Missions(), goal => Assert.True(goal.Collected));
+        Assert.All(DailyGoals(Injector.Get<MissionService>()), goal => Assert.True(goal.Collected));
     }
 
     [Fact]
@@ -78,7 +77,7 @@ public class MissionsWindowTests
     public void A_goal_of_a_difficulty_without_a_picture_is_drawn_with_the_first_and_a_warning()
     {
         using var game = Game.Boot();
-        MissionFileTests.Goaled().Missions()[2].Difficulty = 7;
+        DailyGoals(MissionFileTests.Goaled())[2].Difficulty = 7;
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
         game.Settle();
 
@@ -88,6 +87,9 @@ public class MissionsWindowTests
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("no picture for this difficulty"));
     }
 
+    // The booted game has dealt, so the deal's own goals share the list with the day's.
+    static List<Mission> DailyGoals(MissionService service) => service.Missions().FindAll(goal => !goal.OneShot);
+
     static List<Button> ClaimButtons() =>
         [.. Scene.FindAll<Button>().Where(button => button.Node.Name == "Claim" && button.Node.IsVisible)];
 
@@ -96,7 +98,6 @@ public class MissionsWindowTests
     {
         var game = Game.Boot();
         var service = MissionFileTests.Goaled();
-        Injector.AddHandler<IMissionAction>(service.TrackAction);
         foreach (var (goal, share) in service.Missions().Where(goal => goal.Difficulty > 0).Zip(progress))
             goal.Current = (int)MathF.Ceiling(goal.Target * share);
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();

@@ -11,11 +11,14 @@ static class AdGame
     public const string AllPlacements = """{"house_ads": "all"}""";
 
     public static Game Boot(
-        string? config = null, int startedGames = 0, Action<Game>? beforeBoot = null, GameSettings.OrientationType? orientation = null)
+        string? config = null, int startedGames = 0, Action<Game>? beforeBoot = null, GameSettings.OrientationType? orientation = null,
+        int freeGames = 0)
     {
         var game = Game.Boot(new GameOptions { Config = config, BeforeBoot = beforeBoot, Orientation = orientation });
         game.WaitUntil(() => Controller.IsInitialized);
-        StartGames(startedGames);
+        Ads.MinStartedGames = freeGames;
+        // The boot's own first deal counts among them.
+        StartGames(startedGames - Injector.Get<PlayerModel>().LogHistory.StartedGames.Values.Sum());
         game.Settle();
         return game;
     }

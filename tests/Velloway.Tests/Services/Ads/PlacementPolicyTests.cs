@@ -123,7 +123,7 @@ public class PlacementPolicyTests
     [Fact]
     public void The_banner_stays_away_while_ads_are_locked()
     {
-        using var game = AdGame.Boot(AdGame.AllPlacements);
+        using var game = AdGame.Boot(AdGame.AllPlacements, freeGames: AdvertisingService.DefaultMinStartedGames);
         Assert.True(AdGame.Ads.IsLocked);
         Assert.False(AdGame.Controller.HasBannerOnDisplay);
         Assert.Empty(game.Shown());

@@ -13,6 +13,9 @@ sealed class ScriptedNetwork : IAdNetwork
 
     public bool FailsShows { get; set; }
 
+    /// <summary>Whether a rewarded video is loaded; other kinds always are.</summary>
+    public bool HasVideo { get; set; } = true;
+
     public void SetUseSafeArea(bool use) { }
 
     public void SetSegmentFilter(string name, string value) => Values[name] = value;
@@ -37,7 +40,7 @@ sealed class ScriptedNetwork : IAdNetwork
 
     public bool CanShow(AdType type, string placement) => true;
 
-    public bool IsLoaded(AdType type) => true;
+    public bool IsLoaded(AdType type) => type != AdType.RewardedVideo || HasVideo;
 
     public void Show(AdType type, string placement)
     {

@@ -25,7 +25,9 @@ public class AnalyticServiceTests
         deal.Restart();
         Injector.Signal(new WinGameAction());
 
-        var sent = AnalyticsLog.Read().Skip(before).ToList();
+        // The play scene's own reports of a win come before these, and are tested with it.
+        string[] winFlow = ["game_completed", "game_completed_today", "game_end", "wm_open_CongratulationWindow"];
+        var sent = AnalyticsLog.Read().Skip(before).Where(entry => !winFlow.Contains(entry.Name)).ToList();
         Assert.Equal(
         [
             "game_start_Classic", "game_round_event", "game_stats",

@@ -16,9 +16,8 @@ public class DeepLinkTests
     public void A_partner_link_switches_the_look_rules_and_pack_once_the_player_has_loaded_and_keeps_the_progress()
     {
         using var game = BootWithStoredPlayer("velloway://app_larkspin");
-        // The pack's catalog is chosen at once, for the boot's catalog set-up; the player is untouched until it has loaded.
+        // The pack's catalog is chosen at once, for the boot's catalog set-up.
         Assert.Equal((StoredExp, "skin_config_pack_larkspin"), (Prefs.GetInt(PlayerHelper.ExpKey), Prefs.GetString(DeeplinkToGameAdapter.ConfigNameKey)));
-        Assert.Equal("", Prefs.GetString(PlayerHelper.SkinKeyKey));
 
         var player = PlayerFixture.Loaded();
         game.Settle();

@@ -49,9 +49,10 @@ public class LifecycleTests
         string table = Render(deal);
         var (score, moves) = (deal.Round.Score, deal.Round.Move);
 
-        // The loading window lets the player back in, and the table takes up the saved game by itself.
+        // The loading window offers the unfinished deal back, and the table takes up the saved game once it is accepted.
         game.Restart();
-        game.WaitUntil(() => StageManager.Instance is not null);
+        game.WaitUntil(() => StageManager.Instance is not null && game.Shows("Continue"));
+        game.Click("Continue");
         var resumed = new PlayedDeal(game, dealNothing: true).Dealt();
         game.WaitUntil(() => Velloway.Engine.Resume.ContinueModeGame.Instance!.LoadSuccess);
 

@@ -23,6 +23,12 @@ public class SettingsWindowTests
         using var game = Open();
         game.Click($"{row} switch");
         game.Settle();
+        if (key == Setting.DealOneCard)
+        {
+            // A deal is under way, and the resumed deal brings its own rule back: the new rule takes a new deal.
+            game.Click("New deal");
+            game.Settle();
+        }
         Escape(game);
         game.Restart();
 

@@ -1,0 +1,74 @@
+using Velloway.Progress.Player;
+using Velloway.Progress.Stats;
+using Velloway.Progress.Win;
+using Velloway.Tests.Table.Controller;
+
+namespace Velloway.Tests.Progress.Win;
+
+public class KeptWinTests
+{
+    [Fact]
+    public void A_game_closed_between_the_last_card_and_the_win_counts_the_win_at_its_next_start_once()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        foreach (string move in PlayedDeal.Proof)
+            deal.Play(move);
+        game.WaitUntil(() => KeptWin.Load() is not null);
+        Assert.Equal(0, Wins.Player.LogHistory.WinGame);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart().Settle();
+            Assert.Equal(1, Injector.Get<PlayerModel>().LogHistory.WinGame);
+            Assert.Equal(1, StatsSettings.Instance.CountWonGame);
+            Assert.Null(KeptWin.Load());
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_during_the_congratulation_window_keeps_every_reward_once(bool drawn)
+    {
+        using var game = Game.Boot();
+        Wins.Before(4);
+        int exp = Wins.Player.Exp;
+        Wins.Signal();
+        var window = Wins.Window(game);
+        int earned = window.Quantity(FeatureType.Experience);
+        Assert.True(earned > 0);
+        if (drawn)
+            game.WaitUntil(() => window.IsDone);
+        else
+            Assert.Equal(exp, Wins.Player.Exp);
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart().Settle();
+            var player = Injector.Get<PlayerModel>();
+            Assert.Equal((5, exp + earned), (player.LogHistory.WinGame, player.Exp));
+            Assert.Equal(1, player.GetFeature(FeatureType.InGameTask)?.Quantity);
+            Assert.Null(KeptWin.Load());
+        }
+    }
+
+    [Theory]
+    [InlineData(true, 0, 1)]
+    [InlineData(false, 3, 0)]
+    public void Leaving_a_played_deal_unwon_for_a_new_one_ends_its_winning_streak_and_counts_a_loss(bool played, int streak, int losses)
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        var stats = StatsSettings.Instance;
+        int slot = deal.Logic.GetSolitaireType();
+        stats.UpdateStats(slot, StatsType.CurrentWinningStreak, 3);
+        if (played)
+            deal.Play(PlayedDeal.Proof[0]);
+
+        deal.Deal(PlayedDeal.WinnableDeck);
+        deal.Deal(PlayedDeal.WinnableDeck);
+
+        Assert.Equal((streak, losses), (stats.Get(StatsType.CurrentWinningStreak, slot), stats.Get(StatsType.CurrentLosingStreak, slot)));
+    }
+}
