@@ -1,3 +1,5 @@
+using Velloway.Foundation.Startup;
+
 namespace Velloway.Ui.Windows;
 
 /// <summary>
@@ -95,6 +97,7 @@ public partial class WindowManagerNext : Component
         requesting = true;
         if (string.IsNullOrEmpty(windowName))
             windowName = typeof(T).Name;
+        TimeProfiler.Track("Downloadable WML: " + windowName, "Start");
         Load<T>(windowName, Orientation, settings, (success, window, loaded) =>
         {
             if (!success || window is null)

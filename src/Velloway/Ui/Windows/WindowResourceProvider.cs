@@ -1,3 +1,5 @@
+using Velloway.Foundation.Startup;
+
 namespace Velloway.Ui.Windows;
 
 /// <summary>Hands the window manager a freshly built window, not yet in the scene, for a template name and an orientation.</summary>
@@ -26,8 +28,10 @@ public sealed class WindowResourceProvider
         var (chosen, variant) = HasDownloadable(MultiscreenPrefix + key)
             ? (MultiscreenPrefix + key, WindowOrientation.Multiscreen)
             : (orientation == WindowOrientation.Landscape ? LandscapePrefix + key : PortraitPrefix + key, orientation);
+        TimeProfiler.Track("LoadResource " + chosen, "Start");
         LoadByKey<T>(chosen, window =>
         {
+            TimeProfiler.Track("LoadResource " + chosen, "Finish");
             if (window is null)
                 Log.Warning("error loading window " + key);
             else
