@@ -77,7 +77,7 @@ public sealed class Sound : Component
     public void Shift() { }
 
     /// <inheritdoc cref="Shift"/>
-    public void Creack() { }
+    public void Creak() { }
 
     /// <summary>Plays a clip once, if the player has sound on at this moment.</summary>
     public void PlaySound(AudioClip clip, float volume = 1)

@@ -35,7 +35,7 @@ public sealed class StageBackgroundLoader : Component
                 if (template is null)
                     Log.Error($"Cannot load the animated background {skin.Key}.");
                 else
-                    OnLoadBackgoundComplete(template);
+                    OnLoadBackgroundComplete(template);
             });
         }
         catch (Exception)
@@ -44,7 +44,7 @@ public sealed class StageBackgroundLoader : Component
         }
     }
 
-    public void OnLoadBackgoundComplete(Template template)
+    public void OnLoadBackgroundComplete(Template template)
     {
         ActiveBackground = Node.AddChild(template());
         MainCamera.Active = false;

@@ -9,7 +9,7 @@ public sealed class HUDAnimatedElement : Component
     public enum States
     {
         Hidden = 0,
-        Hidding = 1,
+        Hiding = 1,
         Showing = 2,
         Shown = 3,
     }
@@ -49,7 +49,7 @@ public sealed class HUDAnimatedElement : Component
     }
 
     /// <summary>The share of the full time that the rest of the way takes.</summary>
-    public float AnimationTimeModifier => State is States.Hidden or States.Hidding ? CanvasGroup.Opacity : 1 - CanvasGroup.Opacity;
+    public float AnimationTimeModifier => State is States.Hidden or States.Hiding ? CanvasGroup.Opacity : 1 - CanvasGroup.Opacity;
 
     float FullHeight => Mask.Node.Height;
 
@@ -75,7 +75,7 @@ public sealed class HUDAnimatedElement : Component
     {
         if (animationTime > 0)
         {
-            if (State is States.Hidden or States.Hidding)
+            if (State is States.Hidden or States.Hiding)
                 return;
             showTask?.Stop();
             hideTask = Run(Animate(animationTime, showing: false));
@@ -101,7 +101,7 @@ public sealed class HUDAnimatedElement : Component
 
     IEnumerable<Wait> Animate(float time, bool showing)
     {
-        State = showing ? States.Showing : States.Hidding;
+        State = showing ? States.Showing : States.Hiding;
         // A handler of the state change may have settled the element meanwhile: it then starts from the far end.
         float from = State is States.Hidden or States.Shown ? (showing ? FullHeight : 0) : AnimatedInset;
         float to = showing ? 0 : FullHeight;

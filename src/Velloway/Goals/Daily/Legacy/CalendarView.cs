@@ -93,7 +93,7 @@ public sealed class CalendarView : Component, ICalendarMonthView
             cell.Button.Clicked -= old;
         Action listener = () =>
         {
-            Sound.Instance?.Creack();
+            Sound.Instance?.Creak();
             CellClick?.Invoke(cell);
         };
         listeners[cell] = listener;

@@ -37,7 +37,7 @@ public sealed class JourneyProgress : Component
     /// <summary>For trying the strip out: it plays as after winning the level before this one.</summary>
     public int DebugDay { get; set; } = 1;
 
-    public void SetCurrentJournayDay(int day) => CurrentDay = day;
+    public void SetCurrentJourneyDay(int day) => CurrentDay = day;
 
     public void RedrawProgressBar(float fraction) => Bar.FillAmount = fraction;
 
@@ -61,7 +61,7 @@ public sealed class JourneyProgress : Component
         }
     }
 
-    public void SetCurrentDataImmediatelly()
+    public void SetCurrentDataImmediately()
     {
         SetCurrentData(immediately: true);
         currentFill = nextFill;
@@ -72,7 +72,7 @@ public sealed class JourneyProgress : Component
     public void ShowAnimation()
     {
         IsCompleted = false;
-        SetCurrentDataImmediatelly();
+        SetCurrentDataImmediately();
         var container = DaysContainer;
         // The days fill the strip; their full size is the strip's, which a resize in motion cannot change.
         var restSize = Node.Size;
@@ -142,7 +142,7 @@ public sealed class JourneyProgress : Component
     /// <summary>Folds the strip away.</summary>
     public void HideAnimation()
     {
-        SetCurrentDataImmediatelly();
+        SetCurrentDataImmediately();
         DaysContainer.ResizeTo(Node.Size with { X = 0 }, WidenSeconds).Eased(Ease.InCubic);
         DaysContainer.ScaleTo(Vector2.Zero, SettleSeconds).Eased(Ease.InOutCubic).Delayed(SettleDelay);
     }
