@@ -1,6 +1,5 @@
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Journey.Art;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
@@ -31,19 +30,9 @@ public sealed class CongratulationJourneyWindow : PopUpWindow
         return window;
     }
 
-    public override Tween? ShowAnimation()
-    {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.DropDown(frame.Dim, frame.Content);
-    }
+    public override Tween? ShowAnimation() => JourneyWindowMotion.Show(this);
 
-    public override Tween? HideAnimation()
-    {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.LiftUp(frame.Dim, frame.Content);
-    }
+    public override Tween? HideAnimation() => JourneyWindowMotion.Hide(this);
 
     protected override void OnCreate() => service = Injector.Get<JourneyService>();
 

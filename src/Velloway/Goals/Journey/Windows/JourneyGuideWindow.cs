@@ -1,4 +1,3 @@
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Journey.Art;
 
 namespace Velloway.Goals.Journey.Windows;
@@ -55,19 +54,9 @@ public sealed class JourneyGuideWindow : PopUpWindow
         return window;
     }
 
-    public override Tween? ShowAnimation()
-    {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.DropDown(frame.Dim, frame.Content);
-    }
+    public override Tween? ShowAnimation() => JourneyWindowMotion.Show(this);
 
-    public override Tween? HideAnimation()
-    {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.LiftUp(frame.Dim, frame.Content);
-    }
+    public override Tween? HideAnimation() => JourneyWindowMotion.Hide(this);
 
     /// <summary>The second page: the cards.</summary>
     public void ShowRight()
