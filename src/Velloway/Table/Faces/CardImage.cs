@@ -1,4 +1,5 @@
 using Velloway.Skins.Faces;
+using Velloway.Skins.Packs;
 using Velloway.Table.Cards;
 
 namespace Velloway.Table.Faces;
@@ -10,6 +11,7 @@ public sealed class CardImage : Component
     const int CopyIds = 1000;
     const int LastCardId = 52;
     const float HintCopyAlpha = 0.5f;
+    const string OutOfRange = "{0} == {1}";
     const float LiftTime = 0.25f;
     const float FrameTime = 0.5f;
     const float LiftShadowAlpha = 0.5f;
@@ -17,6 +19,9 @@ public sealed class CardImage : Component
 
     Sequence? dragEffectTween;
     CardMove? listenedMove;
+
+    /// <summary>The older skin system's face set; the table's cards never draw from it.</summary>
+    public static CardFaceSkin SkinFactory { get; } = new();
 
     /// <summary>The face picture; the card's own <see cref="CardItem.CardImage"/>.</summary>
     public Picture? ImageFace { get; set; }
@@ -76,6 +81,22 @@ public sealed class CardImage : Component
             return;
         ImageGlow?.Node.Active = false;
         ImageFace?.Color = Color.White;
+    }
+
+    /// <summary>Shows one face of an older skin's set, as a preview does.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The suit is not 0 to 3, or the rank not 1 to 13.</exception>
+    public void SetCard(int suit, int rank, CardFaceSkin cardFaceSkin)
+    {
+        if (suit is < 0 or > 3)
+            throw new ArgumentOutOfRangeException(nameof(suit), string.Format(OutOfRange, nameof(suit), suit));
+        if (rank is < 1 or > 13)
+            throw new ArgumentOutOfRangeException(nameof(rank), string.Format(OutOfRange, nameof(rank), rank));
+        (Id, Suit, Rank) = (rank + 13 * suit, suit, rank);
+        if (!IsHintCardVisualStyle)
+            ImageGlow?.Node.Active = false;
+        Card?.FaceSprite = cardFaceSkin.GetCardSprite(suit, rank);
+        if (!IsHintCardVisualStyle)
+            ImageFace?.Color = Color.White;
     }
 
     /// <summary>After two cards have exchanged who they are.</summary>
