@@ -1,7 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Velloway.Foundation.Delivery;
 
 namespace Velloway.Skins.Packs;
 

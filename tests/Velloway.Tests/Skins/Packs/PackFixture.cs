@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.IO.Compression;
 using SkiaSharp;
-using Velloway.Foundation.Lifetime;
 using Velloway.Skins.Packs;
 
 namespace Velloway.Tests.Skins.Packs;
