@@ -1,5 +1,7 @@
 using Velloway.Events.Gems;
+using Velloway.Events.Gems.Views;
 using Velloway.Goals.Actions;
+using Velloway.Progress.Player;
 
 namespace Velloway.Progress.Stats;
 
@@ -20,9 +22,20 @@ public sealed partial class StatsSettings
         gems.SetCurrent(gems.Events.FirstOrDefault(gemEvent => gemEvent is { CurrentPlayed: true, IsNotExpired: true }));
     }
 
+    /// <summary>The running gem event's introduction, once a run, for a player who has the live events.</summary>
+    void QueueGemIntro()
+    {
+        if (gems.CurrentEvent is not { } current)
+            return;
+        windows.ShowIf<NewMergeCollectionEventWindow>(new WS<MergeCollectionEvent>(current), () =>
+            player.IsAvailable(FeatureType.CollectionEvent)
+            && gems.CurrentEvent is { IsPresented: false, EventType: MergeCollectionEvent.Type });
+    }
+
     void RegisterGemHandlers()
     {
         gems = Injector.Get<MergeCollectionEventService>();
+        On<NewGameAction>(_ => QueueGemIntro());
         On<InitGameAction>(_ => isOpeningCounted = false);
         On<InitRestartGameAction>(_ => isOpeningCounted = false);
         On<RestartGameAction>(_ => isOpeningCounted = true);

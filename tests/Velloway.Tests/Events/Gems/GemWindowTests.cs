@@ -1,5 +1,6 @@
 using Velloway.Events.Gems;
 using Velloway.Events.Gems.Views;
+using Velloway.Progress.Player;
 using Velloway.Tests.Table.Controller;
 
 namespace Velloway.Tests.Events.Gems;
@@ -33,6 +34,32 @@ public class GemWindowTests
         Assert.True(Game.IsReachable(button.Node));
         Assert.True(strip.Strip.Active);
         Assert.Equal(gems.TargetCards.Keys.Select(id => deal.View.GetCardById(id)!).ToHashSet(), button.CardGems.Keys.ToHashSet());
+    }
+
+    [Fact]
+    public void A_new_deal_introduces_a_run_not_yet_presented_once_to_a_player_who_has_the_live_events()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game, settings: () => GemRun.Start("Diamond", presented: false));
+        var windows = Injector.Get<WindowManagerNext>();
+        Assert.False(windows.IsShown<NewMergeCollectionEventWindow>());
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.CollectionEvent));
+        (int Count, bool Shown) intros = (0, false);
+        windows.RegisterWindowsChanged += () =>
+        {
+            bool shown = windows.IsShown<NewMergeCollectionEventWindow>();
+            intros = (intros.Count + (shown && !intros.Shown ? 1 : 0), shown);
+        };
+
+        deal.Deal(PlayedDeal.WinnableDeck);
+        game.Settle();
+        Assert.True(GemRun.Current.IsPresented);
+        game.Click("Let's play");
+        deal.Deal(PlayedDeal.WinnableDeck);
+        game.Settle();
+
+        Assert.Equal(1, intros.Count);
+        Assert.False(windows.IsShown<NewMergeCollectionEventWindow>());
     }
 
     [Fact]
