@@ -26,6 +26,15 @@ static class GemShots
                 running.Check(card);
             game.Wait(1.5f);
         }),
+        new("gems-table-found", game =>
+        {
+            var running = Run(game, "Picnic", presented: true);
+            running.StartEvent();
+            // A gem on its way from the card that was turned up to the strip.
+            var card = SolitaireStageViewHelperClass.Instance!.GetCardById(running.TargetCards.Keys.First())!;
+            card.OpenCardWithAnimation(true);
+            game.Wait(0.6f);
+        }) { IsInMotion = true },
         new("gems-inventory", game =>
         {
             var running = Run(game, "Amethyst", presented: true);

@@ -30,6 +30,8 @@ public sealed class MergeCollectionFlier : Component
     const float BlingHalf = 1;
     const float FirstBlingWithin = 15;
     const float NextBlingAfter = 5;
+    // A table left alone must come to rest, so a gem glints a few times and then stays still.
+    const int GlintsBeforeRest = 3;
 
     Picture image = null!;
     Particles trail = null!;
@@ -37,6 +39,7 @@ public sealed class MergeCollectionFlier : Component
     Node bling = null!;
     Tween? flyTween, morphTween, mergeTween, blingTween;
     Routine? pendingBling;
+    int glints;
 
     /// <summary>Raised at the end of each flight.</summary>
     public event Action<MergeCollectionFlier>? OnFlyComplete;
@@ -197,7 +200,8 @@ public sealed class MergeCollectionFlier : Component
             .OnComplete(() =>
             {
                 bling.Active = false;
-                pendingBling = RunAfter(Rng.Range(NextBlingAfter, FirstBlingWithin), Bling);
+                if (++glints < GlintsBeforeRest)
+                    pendingBling = RunAfter(Rng.Range(NextBlingAfter, FirstBlingWithin), Bling);
             });
     }
 

@@ -26,6 +26,9 @@ public sealed class MergeCollectionInventoryView : Component
 
     public IReadOnlyList<MergeCollectionFlier> Fliers => fliers;
 
+    /// <summary>How many gems <see cref="CreateRandomInventory"/> banks; none unless the template asks.</summary>
+    public int RndInventoryCount { get; init; }
+
     public bool IsMerging => mergeTween is not null;
 
     protected override void OnStart()
@@ -95,6 +98,29 @@ public sealed class MergeCollectionInventoryView : Component
         for (int i = 0; i < fliers.Count; i++)
             fliers[i].AnchoredPosition = places[i];
         Node.Scale = new(GemHeap.FitScale(places, Node.Size));
+    }
+
+    /// <summary>Banks random low gems one by one, for trying the heap out.</summary>
+    public void CreateRandomInventory()
+    {
+        if (service.CurrentEvent is not { Inventory: var inventory })
+            return;
+        inventory.Clear();
+        const int LowLevels = 4;
+        for (int i = 0; i < RndInventoryCount; i++)
+        {
+            if (inventory.GetElement(Rng.Range(0, LowLevels)) is { } gem)
+                inventory.AddElement(gem);
+        }
+        Log.Info(string.Join(", ", inventory.Snapshot.Where(entry => entry.Value > 0).Select(entry => $"{entry.Key.Level}x{entry.Value}")));
+    }
+
+    /// <summary>Throws every gem to a random point near the centre, for seeing the heap settle from another start.</summary>
+    public void Replace()
+    {
+        const float Spread = 50;
+        foreach (var flier in fliers)
+            flier.AnchoredPosition = Rng.InsideUnitCircle * Spread;
     }
 
     /// <summary>Plays the steps of one merge; each begins two thirds into the one before.</summary>
