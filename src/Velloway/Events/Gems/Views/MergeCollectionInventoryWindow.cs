@@ -38,11 +38,10 @@ public sealed partial class MergeCollectionInventoryWindow : Window
             current.Inventory.ChangedEvent += UpdateProgress;
         }
         mergeButton.Clicked += OnMergeButtonHandler;
-        UpdateProgress();
         inventoryView.StartMerging += OnMergingStart;
         inventoryView.EndMerging += OnMergingEnd;
         inventoryView.MergingStepProcessing += OnMergingStepProcessing;
-        fillTween?.Stop();
+        // The bar fills from empty as the window opens.
         progressFill.Progress = 0;
         UpdateProgress();
     }
