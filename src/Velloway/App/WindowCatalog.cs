@@ -1,3 +1,4 @@
+using Velloway.Events.Gems.Views;
 using Velloway.Events.Roulette;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
@@ -58,6 +59,8 @@ static class WindowCatalog
         Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
         Add<ProposeActionWindow>(ProposeActionWindow.Build);
         Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
+        Add<MergeCollectionInventoryWindow>(MergeCollectionInventoryWindow.Build);
+        Add<NewMergeCollectionEventWindow>(NewMergeCollectionEventWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

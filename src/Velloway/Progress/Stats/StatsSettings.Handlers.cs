@@ -50,6 +50,7 @@ public sealed partial class StatsSettings
         On<CardMoveAction>(_ => MarkPlayed());
         On<ShiftDeckAction>(_ => MarkPlayed());
         On<TurnDeckAction>(_ => MarkPlayed());
+        RegisterGemHandlers();
     }
 
     void OnNewGame(NewGameAction _)

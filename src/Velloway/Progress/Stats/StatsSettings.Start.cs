@@ -66,6 +66,7 @@ public sealed partial class StatsSettings
                 roulette.Reset();
         }
         journey.SetupCurrentEvent();
+        SetUpGemEvents();
         Injector.Get<AnalyticService>().Active();
         if (IsLimitedHelpersForGame && !player.IsAvailable(FeatureType.Hint))
         {

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.Gems.Views;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -26,6 +27,7 @@ public static class HudTemplate
     const float BannerWidth = 560;
     const float AlertSize = 30;
     const float EdgeMargin = 18;
+    const float GemStripRise = 56;
 
     public const string Wand = "Wand";
     public const string Goals = "Goals";
@@ -79,12 +81,13 @@ public static class HudTemplate
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 new Node(EventCounter).Sized(Theme.HudButtonSize)
-                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2))
+                    .With(GemHud.Button()),
                 banner.CenterAt(Anchor.Center));
             var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
                 gameplayGroup.Fill(Insets.Symmetric(EdgeMargin, 0)));
-            return root.With(top, bottom);
+            return root.With(top, bottom, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
         }
         var (thumb, far) = leftHand ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
         var gameplayStrip = new Node("Gameplay strip").With(gameplayGroup.Fill(Insets.Symmetric(0, EdgeMargin)));
@@ -95,8 +98,9 @@ public static class HudTemplate
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
             TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),
-            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
-        return root.With(gameplayStrip, generalStrip, status);
+            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2))
+                .With(GemHud.Button()));
+        return root.With(gameplayStrip, generalStrip, status, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
     }
 
     static void Dock(Node strip, Vector2 side)

@@ -27,6 +27,14 @@ public static class Buttons
             .With(new Picture(icon).Fill(Insets.All(Theme.IconButtonSize * 0.16f)));
     }
 
+    /// <summary>Lets the button be pressed or not; one that cannot be pressed is shown faded.</summary>
+    public static void Enable(Node button, bool enabled)
+    {
+        const float Faded = 0.5f;
+        button.Get<Button>()!.Interactable = enabled;
+        button.Opacity = enabled ? 1 : Faded;
+    }
+
     /// <summary>The cross in a window's corner.</summary>
     public static Node Close(Action? onClick) => Icon("Close", Icons.Cross, onClick);
 

@@ -68,6 +68,15 @@ public static class Entrances
         dim.FadeTo(1, Brisk).From(0).Eased(Ease.Linear),
         panel.ScaleTo(Vector2.One, Unfolding).From(new Vector2(1, 0)).Eased(Ease.OutCubic));
 
+    /// <summary>
+    /// The dim fades in while the content rises from below the screen and overshoots a little as it settles; the dim may
+    /// take less time than the rise. The content must lie by its anchors.
+    /// </summary>
+    public static Tween RiseOver(Node dim, Node content, float dimOpacity, float dimSeconds = Gentle, float riseSeconds = Gentle) =>
+        Tween.Together(
+            dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
+            content.SlideToY(0, riseSeconds).From(BelowScreen).Eased(Ease.OutBack));
+
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)
     {
