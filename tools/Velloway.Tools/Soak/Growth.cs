@@ -1,5 +1,3 @@
-using Velloway.Foundation.Signals;
-
 namespace Velloway.Tools.Soak;
 
 /// <summary>What a long game could pile up: nodes in the scene, handlers on the signal bus, and managed memory.</summary>

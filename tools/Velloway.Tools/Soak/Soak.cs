@@ -1,5 +1,4 @@
 using Velloway.Harness;
-using Velloway.Table.Controller;
 using Velloway.Table.View;
 
 namespace Velloway.Tools.Soak;
