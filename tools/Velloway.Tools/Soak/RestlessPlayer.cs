@@ -1,6 +1,8 @@
 using Velloway.Engine.Model;
 using Velloway.Foundation.Loading;
+using Velloway.Goals.Missions;
 using Velloway.Harness;
+using Velloway.Progress.Player;
 using Velloway.Progress.Win;
 using Velloway.Table.Cards;
 using Velloway.Table.Controller;
@@ -44,12 +46,17 @@ sealed class RestlessPlayer(Game game)
     const int DrawsBeforeNewDeal = 60;
 
     int fruitlessDraws;
+    (int From, int To) tried;
 
     /// <summary>The last action in words, for the report of a failure.</summary>
     public string Detail { get; private set; } = "";
 
-    /// <summary>Whether a won deal was still being granted when the last quit or crash came.</summary>
-    public bool WinWasKept { get; private set; }
+    /// <summary>
+    /// Whether something earned was still to be granted when the last quit or crash came: a won deal whose window had
+    /// not finished, a grant not yet presented, or a goal met and not yet claimed, which the next start claims when its
+    /// day has gone.
+    /// </summary>
+    public bool RewardWasPending { get; private set; }
 
     /// <summary>A table that takes moves: dealt, at rest, and under no window.</summary>
     public static bool IsTablePlayable() =>
@@ -110,11 +117,11 @@ sealed class RestlessPlayer(Game game)
                 game.Wait((float)random.Between(0.1, 3));
                 break;
             case Kind.Quit:
-                WinWasKept = Prefs.Has(KeptWin.Key);
+                RewardWasPending = IsRewardPending();
                 game.Restart();
                 break;
             case Kind.Crash:
-                WinWasKept = Prefs.Has(KeptWin.Key);
+                RewardWasPending = IsRewardPending();
                 game.Crash();
                 break;
         }
@@ -133,18 +140,21 @@ sealed class RestlessPlayer(Game game)
         }
         var controller = StageManager.Instance!;
         var view = SolitaireStageViewHelperClass.Instance!;
-        var hint = controller.GetHints().FirstOrDefault(hint => hint.Action == ContractCommand.State.Move);
+        // A hint that came straight back after it was played led nowhere, such as a king between empty piles.
+        var hint = controller.GetHints().FirstOrDefault(hint => hint.Action == ContractCommand.State.Move && (hint.IdFrom, hint.IdTo) != tried);
         if (hint is not null && view.GetCardById(hint.IdFrom) is { } card)
         {
             fruitlessDraws = 0;
+            tried = (hint.IdFrom, hint.IdTo);
             Detail = $"move {card} ({hint})";
             if (random.Below(3) == 0 && view.GetCardById(hint.IdTo) is { } target)
-                game.Drag(card.Node.ScreenPosition, Onto(target), frames: 4 + random.Below(8));
+                game.Drag(Visible(card), Onto(target), frames: 4 + random.Below(8));
             else
-                game.ClickAt(card.Node.ScreenPosition);
+                game.ClickAt(Visible(card));
             game.Wait(0.35f);
             return;
         }
+        tried = default;
         if (++fruitlessDraws > DrawsBeforeNewDeal)
         {
             fruitlessDraws = 0;
@@ -157,6 +167,9 @@ sealed class RestlessPlayer(Game game)
         game.Wait(0.3f);
     }
 
+    static bool IsRewardPending() =>
+        Prefs.Has(KeptWin.Key) || Injector.Get<PlayerModel>().Rewards.Count > 0 || Injector.Get<MissionService>().Missions().Exists(mission => mission.HasReward());
+
     static Kind Pick(ref SeededRandom random)
     {
         int roll = random.Below(Mix.Sum(entry => entry.Weight));
@@ -168,7 +181,10 @@ sealed class RestlessPlayer(Game game)
         return Kind.Move;
     }
 
-    static Vector2 Onto(CardItem target) => target.Node.ScreenPosition + new Vector2(0, 10);
+    // A card under others shows only its top edge.
+    static Vector2 Visible(CardItem card) => card.HasChildCard ? card.Node.ScreenRect.At(new(0.5f, 0.92f)) : card.Node.ScreenRect.Center;
+
+    static Vector2 Onto(CardItem target) => target.Node.ScreenRect.At(new(0.5f, 0.4f));
 
     void NewDeal()
     {

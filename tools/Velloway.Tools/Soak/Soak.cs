@@ -65,6 +65,9 @@ sealed class Soak : IDisposable
         Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points.";
     }
 
+    /// <summary>The game's last log lines.</summary>
+    public IEnumerable<string> RecentLog => game.Logged.TakeLast(RecentActions).Select(entry => $"{entry.Level}: {entry.Message}");
+
     /// <summary>The last actions before now, oldest first.</summary>
     public IEnumerable<string> Recent => recent;
 
@@ -86,7 +89,7 @@ sealed class Soak : IDisposable
         // A player may erase all progress from the statistics, which leaves a new player's numbers; counting starts again.
         if (now.FellFrom(ledger) is { } fall && now is not { Exp: 0, Wins: 0 })
             throw new SoakFailure(action, $"after {kind} {fall}");
-        if (kind is RestlessPlayer.Kind.Quit or RestlessPlayer.Kind.Crash && !player.WinWasKept && (now.Exp > ledger.Exp || now.Owned > ledger.Owned))
+        if (kind is RestlessPlayer.Kind.Quit or RestlessPlayer.Kind.Crash && !player.RewardWasPending && (now.Exp > ledger.Exp || now.Owned > ledger.Owned))
             throw new SoakFailure(action, $"a {kind} granted something again: {ledger} became {now}");
         wins += Math.Max(0, now.Wins - ledger.Wins);
         ledger = now;

@@ -27,6 +27,7 @@ static class SoakCommand
         {
             Console.Error.WriteLine(failure.Message);
             Console.Error.WriteLine("The last actions:\n  " + string.Join("\n  ", soak.Recent));
+            Console.Error.WriteLine("The game's last words:\n  " + string.Join("\n  ", soak.RecentLog));
             string picture = Path.GetFullPath($"soak-{seed}-failure.png");
             soak.SaveScreenshot(picture);
             Console.Error.WriteLine($"The screen at that moment: {picture}");
