@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
+using Velloway.Tools.Soak;
 using Velloway.Tools.Sounds;
 
 RootCommand tools = new("Makes and checks Velloway's content.")
@@ -8,5 +9,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     GalleryCommand.Create(),
     DealsCommand.Create(),
     SoundsCommand.Create(),
+    SoakCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -42,6 +42,7 @@ public sealed partial class StageManager
     {
         Injector.Signal(new InitRestartGameAction());
         GameEventsLogger.LogEvent(GameStartEvent);
+        StopCardsInFlight();
         ResetRound();
         ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
@@ -59,6 +60,7 @@ public sealed partial class StageManager
     /// <summary>Clears what the last deal left running: its undo list, its paced commands, highlights and hints.</summary>
     public void ResetActivity()
     {
+        StopCardsInFlight();
         Executor.Reset();
         commandUpdater?.Reset();
         Viewer?.UnblinkAll();
