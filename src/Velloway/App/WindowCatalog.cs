@@ -1,4 +1,5 @@
 using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Journey.Map;
@@ -58,6 +59,8 @@ static class WindowCatalog
         Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
         Add<ProposeActionWindow>(ProposeActionWindow.Build);
         Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
+        Add<NewCollectionEventWindow>(NewCollectionEventWindow.Build);
+        Add<CollectionRewardWindow>(CollectionRewardWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

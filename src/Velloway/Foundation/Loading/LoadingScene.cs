@@ -1,4 +1,6 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.Rotation;
+using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
@@ -127,6 +129,10 @@ public sealed class LoadingScene : Window
 
     void QueueSessionWindows()
     {
+        if (player.IsAvailable(FeatureType.CollectionEvent)
+            && Injector.Get<SpecialEventsServiceManager>().CurrentEvent is { IsPresented: false, EventType: CollectionEvent.TYPE }
+            && Injector.Get<SpecialCardEventService>().CurrentEvent is { } special)
+            Manager.ShowIf<NewCollectionEventWindow>(new WS<CollectionEvent>(special), null);
         Manager.ShowIf<ContinueGameWindow>(() => center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 });
     }
 

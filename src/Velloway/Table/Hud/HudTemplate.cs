@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.SpecialCards;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -78,8 +79,7 @@ public static class HudTemplate
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
-                new Node(EventCounter).Sized(Theme.HudButtonSize)
-                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 banner.CenterAt(Anchor.Center));
             var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
@@ -95,9 +95,11 @@ public static class HudTemplate
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
             TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),
-            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
+            EventCounterPlace().CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
         return root.With(gameplayStrip, generalStrip, status);
     }
+
+    static Node EventCounterPlace() => new Node(EventCounter).Sized(Theme.HudButtonSize).With(SpecialCardEventView.Build().Fill());
 
     static void Dock(Node strip, Vector2 side)
     {
