@@ -70,7 +70,7 @@ public sealed class SpecialEventsServiceManager
         if (!player.IsAvailable(FeatureType.CollectionEvent))
             return;
         var running = Rotation.Find(slot => slot.CurrentPlayed && !slot.IsCollected);
-        if (running is { IsNotExpired: false })
+        if (running is not null && HasEnded(running))
         {
             (running.CurrentPlayed, running.WasPlayed) = (false, true);
             running = null;
@@ -120,6 +120,10 @@ public sealed class SpecialEventsServiceManager
             slot.SinceTime = slot.DueTime = Clock.Today;
         }
     }
+
+    // A run that began at this very moment has not ended, though its start is not yet in the past: the play scene's first
+    // deal steps the rotation again within the same tick of the clock as the start of play.
+    static bool HasEnded(ISpecialEvent running) => !running.IsNotExpired && running.SinceTime != Clock.Now;
 
     ISpecialEvent? NextUnplayed() => Rotation.Find(slot => !slot.WasPlayed && !slot.IsCollected);
 

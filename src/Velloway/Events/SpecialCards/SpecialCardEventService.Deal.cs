@@ -14,7 +14,10 @@ public sealed partial class SpecialCardEventService
     /// </summary>
     public bool SetCurrent(ISpecialEvent? specialEvent)
     {
-        var next = specialEvent is CollectionEvent ? events.Find(known => known.Title == specialEvent.Title) : null;
+        // Two rows share a title: the one handed over is the one to run, when the list holds it.
+        var next = specialEvent is CollectionEvent given
+            ? events.Find(known => known == given) ?? events.Find(known => known.Title == given.Title)
+            : null;
         bool changed = next != CurrentEvent;
         CurrentEvent = next;
         // A resumed deal has no start of its own, and its progress must be saved all the same.
