@@ -74,6 +74,8 @@ public sealed partial class CollectionRewardWindow : WindowExtended<WS<Collectio
         WriteTimeLeft();
         Illustration.ShowIllustration(shown.Roadmap.Find(step => step.Reward.Type == FeatureType.SkinCardBack)?.Reward.Payload);
         Fill();
+        // As it will be once in place, so that it never comes in looking pressable when it is not.
+        UpdateButtonState();
     }
 
     public override void OnShow()
@@ -192,5 +194,7 @@ public sealed partial class CollectionRewardWindow : WindowExtended<WS<Collectio
         }
         Buttons.Enable(CollectButton, shown.Roadmap.Exists(step => step.IsUnlocked && !step.IsCollected));
         Scroller.Node.Interactable = true;
+        // Seen is seen: a quit before the next change must not play the unlockings again.
+        Injector.Get<SpecialCardEventService>().Save();
     }
 }

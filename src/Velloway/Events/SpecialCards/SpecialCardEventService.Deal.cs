@@ -52,8 +52,13 @@ public sealed partial class SpecialCardEventService
         if (CurrentEvent is not { RewardCards.Count: > 0 } current || current.CheckedCards.Contains(cardId) || current.ReadOnly)
             return;
         current.CheckedCards.Add(cardId);
+        // A deal resumed after a restart goes on counting where it stopped. A special card is saved only as its unit lands,
+        // so that one lost on the way, in a crash, is found again with the next card.
         if (current.CheckedCards.Count < current.RewardCards[0])
+        {
+            Save();
             return;
+        }
         current.RewardCards.RemoveAt(0);
         CardAnimationEvent?.Invoke(new SpecialCardAnimationData(cardId));
     }
