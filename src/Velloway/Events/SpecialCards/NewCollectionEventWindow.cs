@@ -1,3 +1,4 @@
+using Velloway.Events.SpecialCards.Art;
 using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Ui.Effects;
@@ -15,11 +16,13 @@ public sealed class NewCollectionEventWindow : PopUpWindowExtended<WS<Collection
     const float FanAngle = 12;
     const float FanStep = 190;
     const float FanDip = 24;
+    const float SceneMargin = 36;
     const float DimSeconds = 0.3f;
     const float RiseSeconds = 0.7f;
 
     readonly List<SimpleCardView> cards = [];
     Label desc = null!;
+    Picture scene = null!;
     Node playButton = null!;
 
     public IReadOnlyList<SimpleCardView> Cards => cards;
@@ -28,7 +31,11 @@ public sealed class NewCollectionEventWindow : PopUpWindowExtended<WS<Collection
 
     public static Node Build()
     {
-        var fan = new Node("Cards").Tall(CardHeight + 2 * FanDip);
+        // The event's scene behind its prize, on the card back that it awards.
+        var scene = new Picture { Fit = PictureFit.Cover };
+        var fan = new Node("Cards").Tall(CardHeight + 2 * FanDip + 2 * SceneMargin)
+            .Carrying(new Mask { Radius = Theme.PanelRadius * 0.6f })
+            .With(scene.Named("Scene").Fill(), new Node("Shade").Fill().Carrying(new Box(Theme.Header.WithAlpha(0.18f))));
         var description = Text.Body("");
         var play = Buttons.Main("Let's Play", null);
         var window = Dialog.Create<NewCollectionEventWindow>("", _ => [fan, description.Named("Description"), play],
@@ -44,7 +51,7 @@ public sealed class NewCollectionEventWindow : PopUpWindowExtended<WS<Collection
             fan.AddChild(card);
             window.cards.Add(card.Carrying(new SimpleCardView { Image = picture }).Get<SimpleCardView>()!);
         }
-        (window.desc, window.playButton) = (description, play);
+        (window.desc, window.playButton, window.scene) = (description, play, scene);
         return window;
     }
 
@@ -57,6 +64,8 @@ public sealed class NewCollectionEventWindow : PopUpWindowExtended<WS<Collection
         desc.Text = shown.Tutorial is { Length: > 0 } tutorial ? tutorial : SpecialCardEventConfig.TutorialFor(shown.Collection);
         if (shown.Roadmap.Find(step => step.Reward.Type == FeatureType.SkinCardBack) is not { } prize)
             return;
+        scene.Sprite = EventArt.Illustration(prize.Reward.Payload ?? "");
+        scene.Node.Active = scene.Sprite is not null;
         foreach (var card in cards)
         {
             card.Node.Active = false;

@@ -8,7 +8,7 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand, the goals button and the event counter.
+/// Each layout keeps empty places named for the magic wand and the goals button, and a place for the live event's counter.
 /// </summary>
 public static class HudTemplate
 {
