@@ -1,5 +1,6 @@
 using Velloway.Events.Gems.Views;
 using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Journey.Map;
@@ -61,6 +62,8 @@ static class WindowCatalog
         Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
         Add<MergeCollectionInventoryWindow>(MergeCollectionInventoryWindow.Build);
         Add<NewMergeCollectionEventWindow>(NewMergeCollectionEventWindow.Build);
+        Add<NewCollectionEventWindow>(NewCollectionEventWindow.Build);
+        Add<CollectionRewardWindow>(CollectionRewardWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });

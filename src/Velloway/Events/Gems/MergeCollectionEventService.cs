@@ -7,7 +7,7 @@ namespace Velloway.Events.Gems;
 /// from the injector. The current event is saved at every change it reports, so a deal resumed after a restart of the game
 /// goes on with the gems it had.
 /// </summary>
-public sealed class MergeCollectionEventService
+public sealed class MergeCollectionEventService : ILiveEventService
 {
     public const string FileName = "merge_collection.json";
 
@@ -26,6 +26,8 @@ public sealed class MergeCollectionEventService
     public string Path => FileName;
 
     public MergeCollectionEvent? CurrentEvent { get; private set; }
+
+    ISpecialEvent? ILiveEventService.Current => CurrentEvent;
 
     /// <summary>The register as live events, in table order.</summary>
     public List<ISpecialEvent> RegisterEvents => [.. register];
@@ -82,6 +84,9 @@ public sealed class MergeCollectionEventService
         gemEvent.RewriteFrom(known);
         return true;
     }
+
+    /// <summary>The built-in table over what <see cref="Load"/> read.</summary>
+    public void ConfigureBuiltIn() => Configure(MergeCollectionConfig.Default());
 
     public void Save() => Disk.Files.Write(FileName, JsonConvert.SerializeObject(register, Settings));
 

@@ -1,4 +1,8 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.Gems;
+using Velloway.Events.Gems.Views;
+using Velloway.Events.Rotation;
+using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
@@ -127,6 +131,14 @@ public sealed class LoadingScene : Window
 
     void QueueSessionWindows()
     {
+        if (player.IsAvailable(FeatureType.CollectionEvent)
+            && Injector.Get<SpecialEventsServiceManager>().CurrentEvent is { IsPresented: false, EventType: CollectionEvent.TYPE }
+            && Injector.Get<SpecialCardEventService>().CurrentEvent is { } special)
+            Manager.ShowIf<NewCollectionEventWindow>(new WS<CollectionEvent>(special), null);
+        if (player.IsAvailable(FeatureType.CollectionEvent)
+            && Injector.Get<SpecialEventsServiceManager>().CurrentEvent is { IsPresented: false, EventType: MergeCollectionEvent.Type }
+            && Injector.Get<MergeCollectionEventService>().CurrentEvent is { } gems)
+            Manager.ShowIf<NewMergeCollectionEventWindow>(new WS<MergeCollectionEvent>(gems), null);
         Manager.ShowIf<ContinueGameWindow>(() => center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 });
     }
 

@@ -1,5 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Events.Gems.Views;
+using Velloway.Events.SpecialCards;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -8,7 +9,7 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand, the goals button and the event counter.
+/// Each layout keeps empty places named for the magic wand and the goals button, and a place for the live event's counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -80,9 +81,7 @@ public static class HudTemplate
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
-                new Node(EventCounter).Sized(Theme.HudButtonSize)
-                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2))
-                    .With(GemHud.Button()),
+                EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 banner.CenterAt(Anchor.Center));
             var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
@@ -98,10 +97,13 @@ public static class HudTemplate
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
             TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),
-            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2))
-                .With(GemHud.Button()));
+            EventCounterPlace().CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
         return root.With(gameplayStrip, generalStrip, status, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
     }
+
+    // Either kind of live event shows its counter here; each is hidden while the other kind runs.
+    static Node EventCounterPlace() =>
+        new Node(EventCounter).Sized(Theme.HudButtonSize).With(SpecialCardEventView.Build().Fill(), GemHud.Button());
 
     static void Dock(Node strip, Vector2 side)
     {

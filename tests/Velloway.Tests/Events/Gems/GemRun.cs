@@ -1,5 +1,7 @@
 using Velloway.Events.Gems;
 using Velloway.Events.Gems.Views;
+using Velloway.Events.Rotation;
+using Velloway.Progress.Player;
 using Velloway.Table.Cards;
 using Velloway.Tests.Table.Controller;
 
@@ -12,14 +14,27 @@ static class GemRun
 
     public static MergeCollectionEvent Current => Service.CurrentEvent!;
 
-    /// <summary>Makes the titled gem event the running one, at the start of its run.</summary>
-    public static MergeCollectionEvent Start(string title, bool presented = true)
+    /// <summary>
+    /// Makes the titled gem event the running one, at the start of its run; <paramref name="live"/> gives the player the live
+    /// events, without which the rotation would not keep it running over a restart.
+    /// </summary>
+    public static MergeCollectionEvent Start(string title, bool presented = true, bool live = true)
     {
+        var player = Injector.Get<PlayerModel>();
+        if (live && !player.IsAvailable(FeatureType.CollectionEvent))
+            player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.CollectionEvent));
         var running = Service.Events.First(gemEvent => gemEvent.Title == title);
         (running.CurrentPlayed, running.IsPresented) = (true, presented);
         running.SinceTime = Clock.Now.AddMinutes(-1);
         running.DueTime = running.SinceTime.AddDays(running.Interval);
-        Service.SetCurrent(running);
+        // As the rotation hands a turn over: whatever ran before goes back to idle, so the next start keeps this one.
+        var rotation = Injector.Get<SpecialEventsServiceManager>();
+        foreach (var other in rotation.SpecialEvents ?? [])
+        {
+            if (other != running && other.CurrentPlayed)
+                other.Clear();
+        }
+        rotation.SetCurrentEvent(running);
         Scene.Find<MergeCollectionCollector>(includeInactive: true)?.CheckAvailable();
         return running;
     }

@@ -11,7 +11,7 @@ public class GemWindowTests
     public void The_introduction_presents_the_run_shows_the_button_and_strip_and_hides_new_gems()
     {
         using var game = Game.Boot();
-        var deal = new PlayedDeal(game, settings: () => GemRun.Start("Opal", presented: false));
+        var deal = new PlayedDeal(game, settings: () => GemRun.Start("Opal", presented: false, live: false));
         var gems = GemRun.Current;
         var (button, strip) = (Scene.Find<MergeCollectionEventView>()!, Scene.Find<MergeCollectionCollector>(includeInactive: true)!);
         var dealt = gems.TargetCards.Keys.ToList();
@@ -40,7 +40,7 @@ public class GemWindowTests
     public void A_new_deal_introduces_a_run_not_yet_presented_once_to_a_player_who_has_the_live_events()
     {
         using var game = Game.Boot();
-        var deal = new PlayedDeal(game, settings: () => GemRun.Start("Diamond", presented: false));
+        var deal = new PlayedDeal(game, settings: () => GemRun.Start("Diamond", presented: false, live: false));
         var windows = Injector.Get<WindowManagerNext>();
         Assert.False(windows.IsShown<NewMergeCollectionEventWindow>());
         Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.CollectionEvent));
