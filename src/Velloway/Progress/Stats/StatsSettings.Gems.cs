@@ -1,7 +1,6 @@
 using Velloway.Events.Gems;
 using Velloway.Events.Gems.Views;
 using Velloway.Goals.Actions;
-using Velloway.Progress.Player;
 
 namespace Velloway.Progress.Stats;
 
