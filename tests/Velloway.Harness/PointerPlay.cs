@@ -3,6 +3,7 @@ using Velloway.Engine.Rules;
 using Velloway.Engine.Seeds;
 using Velloway.Foundation.Settings;
 using Velloway.Table.Cards;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 
 namespace Velloway.Harness;
@@ -87,7 +88,7 @@ public sealed class PointerPlay(Game game)
         game.Release(gesture.To);
     }
 
-    /// <summary>Plays until no card has moved for a few frames and the table takes a touch again.</summary>
+    /// <summary>Plays until quick play is done, no card has moved for a few frames, and the table takes a touch again.</summary>
     public void WaitForRest()
     {
         Dictionary<CardItem, Vector2> seen = [];
@@ -101,7 +102,7 @@ public sealed class PointerPlay(Game game)
                 moved |= card.IsMoving || !seen.TryGetValue(card, out var before) || before != place;
                 seen[card] = place;
             }
-            still = moved || !View.AcceptsInput ? 0 : still + 1;
+            still = moved || !View.AcceptsInput || StageManager.Instance?.IsQuickPlayRunning == true ? 0 : still + 1;
             return still >= StillFrames;
         }, MostSecondsToRest);
     }
