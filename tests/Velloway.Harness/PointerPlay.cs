@@ -31,6 +31,9 @@ public sealed class PointerPlay(Game game)
 
     public int Drags { get; private set; }
 
+    /// <summary>How long the table took, after the last move was let go, to come to rest: the few still frames not counted.</summary>
+    public float LastSettling { get; private set; }
+
     static SolitaireStageViewHelperClass View => SolitaireStageViewHelperClass.Instance!;
 
     /// <summary>Where the pointer goes down and comes up for the move, on the table as it lies now.</summary>
@@ -72,7 +75,9 @@ public sealed class PointerPlay(Game game)
             Drag(gesture);
             Drags++;
         }
+        double released = GameTime.Elapsed;
         WaitForRest();
+        LastSettling = MathF.Max(0, (float)(GameTime.Elapsed - released) - (float)StillFrames / GameTime.StepsPerSecond);
         if (pile is not null && View.GetCardById(CardOf(move))!.RootCard != pile)
             throw new InvalidOperationException($"The {(gesture.IsTap ? "tap" : "drag")} of {move} from {gesture.From} to {gesture.To} left the card where it was.");
     }

@@ -2,11 +2,13 @@ using System.CommandLine;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
 using Velloway.Tools.Sounds;
+using Velloway.Tools.WinScript;
 
 RootCommand tools = new("Makes and checks Velloway's content.")
 {
     GalleryCommand.Create(),
     DealsCommand.Create(),
     SoundsCommand.Create(),
+    WinScriptCommand.Create(),
 };
 return tools.Parse(args).Invoke();
