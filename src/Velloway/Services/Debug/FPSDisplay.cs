@@ -15,6 +15,7 @@ public sealed class FPSDisplay : Component
     const int HeightPercent = 2;
     const float Gap = 12;
     const int FramesBetweenLookups = 60;
+    const float MovedSquared = 0.01f;
 
     // The label's box is taller than its letters, or it would shrink them to fit.
     const float LineHeight = 1.4f;
@@ -32,7 +33,7 @@ public sealed class FPSDisplay : Component
 
     protected override void OnCreate()
     {
-        Node.AddChild(label.Named("Frame time"));
+        Node.AddChild(label.Named("Frame time").Pin(Anchor.TopLeft).Node);
         lastFrame = GameTime.UnscaledElapsed;
     }
 
@@ -63,8 +64,7 @@ public sealed class FPSDisplay : Component
         }
         if (figures is not { IsVisible: true } shown)
         {
-            label.Node.Pin(Anchor.TopLeft).Sized(screen.X / 2, boxHeight);
-            label.Align = Anchor.TopLeft;
+            Show(new(screen.X / 2, boxHeight), Anchor.TopLeft, at: null);
             return;
         }
         // The row keeps room for the figures that the settings hide; only the shown ones count. Their layer's units may differ
@@ -78,8 +78,17 @@ public sealed class FPSDisplay : Component
         }
         float scale = Node.ScreenScale.X;
         float width = Math.Min(label.MeasureWidth(), Math.Max(0, place.Left / scale - Gap));
-        label.Node.Pin(Anchor.TopLeft).Sized(width, boxHeight);
-        label.Align = Anchor.TopRight;
-        label.Node.ScreenPosition = new(place.Left - (Gap + width) * scale, place.Center.Y + boxHeight * scale / 2);
+        Show(new(width, boxHeight), Anchor.TopRight, at: new(place.Left - (Gap + width) * scale, place.Center.Y + boxHeight * scale / 2));
+    }
+
+    // Only a real change moves the label, so that a table left alone stops drawing.
+    void Show(Vector2 size, Vector2 align, Vector2? at)
+    {
+        label.Node.Sized(size.X, size.Y);
+        label.Align = align;
+        if (at is not { } corner)
+            label.Node.Offset = Vector2.Zero;
+        else if (Vector2.DistanceSquared(label.Node.ScreenPosition, corner) > MovedSquared)
+            label.Node.ScreenPosition = corner;
     }
 }
