@@ -1,4 +1,3 @@
-using Velloway.Foundation.Lifetime;
 using Velloway.Skins.Faces.Legacy;
 using Velloway.Table.Faces;
 
