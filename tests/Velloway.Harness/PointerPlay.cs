@@ -17,8 +17,8 @@ public sealed class PointerPlay(Game game)
 {
     const int StillFrames = 6;
     const float MostSecondsToRest = 3;
-    public const int DragFrames = 8;
-    public const int HoldFrames = 10;
+    const int DragFrames = 8;
+    const int HoldFrames = 10;
 
     /// <summary>
     /// Taps a card wherever the game's own choice for a tap is the move (with tap-to-move on); otherwise, and always when
@@ -45,7 +45,8 @@ public sealed class PointerPlay(Game game)
             ?? throw new ArgumentException($"No card {move[..2]} is on the table.", nameof(move));
         var target = TargetOf(card, move).GetTopCard();
         var from = VisiblePart(card);
-        if (prefersTaps && Injector.Get<SettingsModel>().GetValue<bool>(Setting.AutoTapMove) && LogicHelper.GetPossibleCommands(card.Id, false) is [var best, ..]
+        bool tapMoves = Injector.Get<SettingsModel>().GetValue<bool>(Setting.AutoTapMove);
+        if (prefersTaps && tapMoves && LogicHelper.GetPossibleCommands(card.Id, false) is [var best, ..]
             && View.GetCardById(best.To) is { } chosen && (chosen.RootCard ?? chosen) == (target.RootCard ?? target))
             return Gesture.Tap(from);
         return new(from, target.Node.ScreenPosition + (from - card.Node.ScreenPosition));
@@ -79,7 +80,10 @@ public sealed class PointerPlay(Game game)
         WaitForRest();
         LastSettling = MathF.Max(0, (float)(GameTime.Elapsed - released) - (float)StillFrames / GameTime.StepsPerSecond);
         if (pile is not null && View.GetCardById(CardOf(move))!.RootCard != pile)
-            throw new InvalidOperationException($"The {(gesture.IsTap ? "tap" : "drag")} of {move} from {gesture.From} to {gesture.To} left the card where it was.");
+        {
+            string kind = gesture.IsTap ? "tap" : "drag";
+            throw new InvalidOperationException($"The {kind} of {move} from {gesture.From} to {gesture.To} left the card where it was.");
+        }
     }
 
     /// <summary>A drag as a hand makes it: the card follows the pointer a little behind, so the hand rests before letting go.</summary>

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
 using Velloway.Table.Controller;
@@ -20,12 +21,12 @@ public class PointerWinTests
     public void A_shipped_deal_is_won_by_pointer_alone_through_the_end_game_window_and_the_dance(bool drawOne, bool taps, int dance)
     {
         using var game = Game.Boot(new() { IsDevelopment = true });
-        var view = WaitForTable(game);
+        WaitForTable(game);
         if (taps)
             Injector.Get<SettingsModel>().SetValue(Setting.AutoTapMove, true);
         if (!drawOne)
             ChooseDrawThree(game);
-        view = WaitForTable(game);
+        WaitForTable(game);
         var deal = Injector.Get<SolitaireCenter>().CurrentGame;
         Assert.Equal(GameSettings.Instance.CurrentSeed?.Deck, deal.Deck);
         Assert.Equal(drawOne, deal.IsOneCardSet);
@@ -53,19 +54,19 @@ public class PointerWinTests
         Assert.True(StageManager.Instance.Solitaire!.IsGameComplete());
     }
 
-    static SolitaireStageViewHelperClass WaitForTable(Game game)
+    static void WaitForTable(Game game)
     {
-        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null && Velloway.Engine.Resume.ContinueModeGame.Instance?.LoadSuccess == true
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null && ContinueModeGame.Instance?.LoadSuccess == true
             && SolitaireStageViewHelperClass.Instance is { IsDealing: false, AcceptsInput: true });
         game.Settle();
-        return SolitaireStageViewHelperClass.Instance!;
     }
 
     // As a player does: the rule is switched in the settings, and the deal under way gives way to a new one.
     static void ChooseDrawThree(Game game)
     {
         var previous = StageManager.Instance!.Solitaire;
-        Injector.Get<WindowManagerNext>().Show<SettingsWindow>();
+        game.Click("Settings");
+        game.WaitUntil(() => Injector.Get<WindowManagerNext>().IsShown<SettingsWindow>());
         game.Settle();
         game.Click("Draw three switch");
         game.Settle();
