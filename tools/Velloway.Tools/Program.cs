@@ -3,6 +3,7 @@ using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
 using Velloway.Tools.Soak;
 using Velloway.Tools.Sounds;
+using Velloway.Tools.WinScript;
 
 RootCommand tools = new("Makes and checks Velloway's content.")
 {
@@ -10,5 +11,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     DealsCommand.Create(),
     SoundsCommand.Create(),
     SoakCommand.Create(),
+    WinScriptCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velloway.Skins.Faces;
 using Velloway.Skins.Packs;
 using Velloway.Table.Cards;
@@ -11,17 +12,15 @@ public sealed class CardImage : Component
     const int CopyIds = 1000;
     const int LastCardId = 52;
     const float HintCopyAlpha = 0.5f;
-    const string OutOfRange = "{0} == {1}";
     const float LiftTime = 0.25f;
     const float FrameTime = 0.5f;
     const float LiftShadowAlpha = 0.5f;
+    const int SuitSize = 13;
     static readonly Vector2 LiftShadowDrop = new(20, -20);
+    static readonly PerRun<CardFaceSkin> Factory = new(() => new());
 
     Sequence? dragEffectTween;
     CardMove? listenedMove;
-
-    /// <summary>The older skin system's face set; the table's cards never draw from it.</summary>
-    public static CardFaceSkin SkinFactory { get; } = new();
 
     /// <summary>The face picture; the card's own <see cref="CardItem.CardImage"/>.</summary>
     public Picture? ImageFace { get; set; }
@@ -47,6 +46,9 @@ public sealed class CardImage : Component
     public int Rank { get; private set; } = NotSet;
 
     public bool IsHintCardVisualStyle { get; private set; }
+
+    /// <summary>The older skin system's card-face holder, made once for the run and never loaded by the table.</summary>
+    public static CardFaceSkin SkinFactory => Factory.Value;
 
     CardItem? Card => Node.Get<CardItem>();
 
@@ -83,15 +85,15 @@ public sealed class CardImage : Component
         ImageFace?.Color = Color.White;
     }
 
-    /// <summary>Shows one face of an older skin's set, as a preview does.</summary>
-    /// <exception cref="ArgumentOutOfRangeException">The suit is not 0 to 3, or the rank not 1 to 13.</exception>
+    /// <summary>Shows one card's face from a skin of the older pack system, as a preview of a single face does.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The suit is not 0 to 3, or the rank not 1 to 13; nothing changes.</exception>
     public void SetCard(int suit, int rank, CardFaceSkin cardFaceSkin)
     {
         if (suit is < 0 or > 3)
-            throw new ArgumentOutOfRangeException(nameof(suit), string.Format(OutOfRange, nameof(suit), suit));
-        if (rank is < 1 or > 13)
-            throw new ArgumentOutOfRangeException(nameof(rank), string.Format(OutOfRange, nameof(rank), rank));
-        (Id, Suit, Rank) = (rank + 13 * suit, suit, rank);
+            throw new ArgumentOutOfRangeException(nameof(suit), string.Format(CultureInfo.InvariantCulture, "{0} == {1}", "suit", suit));
+        if (rank is < 1 or > SuitSize)
+            throw new ArgumentOutOfRangeException(nameof(rank), string.Format(CultureInfo.InvariantCulture, "{0} == {1}", "rank", rank));
+        (Id, Suit, Rank) = (rank + SuitSize * suit, suit, rank);
         if (!IsHintCardVisualStyle)
             ImageGlow?.Node.Active = false;
         Card?.FaceSprite = cardFaceSkin.GetCardSprite(suit, rank);
