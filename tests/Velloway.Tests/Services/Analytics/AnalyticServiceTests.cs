@@ -1,12 +1,12 @@
+using System.Globalization;
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Goals.Actions;
 using Velloway.Progress.Player;
 using Velloway.Services.Analytics;
-using System.Globalization;
 using Velloway.Tests.Progress;
-using TableDeal = Velloway.Tests.Table.Controller.PlayedDeal;
 using Velloway.Ui.Dialogs;
+using TableDeal = Velloway.Tests.Table.Controller.PlayedDeal;
 
 namespace Velloway.Tests.Services.Analytics;
 
