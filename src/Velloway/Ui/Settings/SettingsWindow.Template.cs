@@ -60,6 +60,7 @@ public sealed partial class SettingsWindow
             Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, Row(Designs.Select(Selector)).Spaced(Theme.Gap / 2)).Spaced(Theme.Gap / 2));
         yield return Group("More",
             SettingsRows.Link("Scoring, statistics and rules", "Vegas scoring, your statistics, how to play and more.", OpenMoreSettings),
+            SettingsRows.Link("Contact us", "Write to us; the mail brings what we need to help.", ContactSupport).Named("Contact us"),
             SettingsRows.Link("Privacy", "How the game treats your data.", OpenPrivacyPolicy),
             info,
             skinInput.Node);
@@ -72,7 +73,9 @@ public sealed partial class SettingsWindow
         var adWarning = Text.Caption(Cheats.AdWarningOff);
         var cheats = new Cheats { TextAdWarningEnabled = adWarning };
         var group = Group("Developer",
+            Buttons.Quiet("Win the deal", () => WinGame(cheats)).Named("Win game"),
             Buttons.Quiet("Run the autoplayer", () => RunBot(cheats)).Named("Run bot"),
+            Buttons.Quiet("Test reminder", SendTestReminder).Named("Test reminder"),
             Buttons.Quiet("Ad warning", cheats.ChangeAdWarning).Named("Ad warning"),
             adWarning.Node);
         group.Add(cheats);

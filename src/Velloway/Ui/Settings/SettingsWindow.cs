@@ -3,6 +3,7 @@ using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
+using Velloway.Services.Rating;
 using Velloway.Table.Debug;
 using Velloway.Ui.Legacy;
 
@@ -19,6 +20,9 @@ public sealed partial class SettingsWindow : PopUpWindow
     public const string PrivacyPolicyKey = "privacy_url";
     const string DefaultPrivacyPolicyUrl = "https://velloway.example/privacy";
     public const int TapsToReveal = 10;
+    public const string SupportSubject = "Contact Us";
+    public const string TestReminderTitle = "Your table is ready";
+    public const string TestReminderText = "A fresh deal is waiting for you.";
 
     readonly List<SettingsItemSkin> skins = [];
     readonly List<DesignSelectorButton> designSelectors = [];
@@ -197,4 +201,19 @@ public sealed partial class SettingsWindow : PopUpWindow
         Close();
         cheats.RunBot();
     }
+
+    void WinGame(Cheats cheats)
+    {
+        Close();
+        cheats.Win();
+    }
+
+    void ContactSupport()
+    {
+        Close();
+        SupportManager.SendMail(SupportSubject);
+    }
+
+    // Shows a reminder through the system at once, to see that reminders reach the desktop at all.
+    static void SendTestReminder() => Shell.Notify(TestReminderTitle, TestReminderText);
 }
