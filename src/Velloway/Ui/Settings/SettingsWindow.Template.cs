@@ -57,7 +57,7 @@ public sealed partial class SettingsWindow
             SettingsRows.Toggle(Setting.Notifications, "Reminders", "A note when a daily challenge or a reward waits.").Node);
         yield return Group("Design",
             SkinTiles.Row(skins, OpenSkins),
-            Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, Row(Designs.Select(Selector)).Spaced(Theme.Gap / 2)).Spaced(Theme.Gap / 2));
+            Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, DesignSelectorGrid()).Spaced(Theme.Gap / 2));
         yield return Group("More",
             SettingsRows.Link("Scoring, statistics and rules", "Vegas scoring, your statistics, how to play and more.", OpenMoreSettings),
             SettingsRows.Link("Contact us", "Write to us; the mail brings what we need to help.", ContactSupport).Named("Contact us"),
@@ -83,11 +83,17 @@ public sealed partial class SettingsWindow
         return group;
     }
 
+    // Two by two: four pills in one row are wider than the panel, and a strip cut at its edges hides two of the names.
+    Node DesignSelectorGrid()
+    {
+        var selectors = Designs.Select(Selector).ToList();
+        return Column(selectors.Chunk(2).Select(pair => Row(pair).Spaced(Theme.Gap).Node)).Spaced(Theme.Gap).Named("Design selectors").Node;
+    }
+
     Node Selector((string Key, string Name) design)
     {
         var node = Buttons.Pill(design.Name, ButtonLook.Quiet, null).Named(design.Name);
         var label = node.GetBelow<Label>()!;
-        label.FontSize = Theme.CaptionSize;
         designSelectors.Add(node.Carrying(new DesignSelectorButton
         {
             Key = design.Key,

@@ -11,6 +11,14 @@ static class SettingsShots
     public static IEnumerable<Shot> All =>
     [
         new("settings", game => Show(game, manager => manager.Show<SettingsWindow>())),
+        // Further down: the skin tiles, the design selectors, and the support, privacy and about rows.
+        new("settings-design", game =>
+        {
+            Show(game, manager => manager.Show<SettingsWindow>());
+            game.Settle();
+            var list = Scene.Find<SettingsWindow>()!.Node.Subtree().First(node => node.Name == "List").Get<ScrollView>()!;
+            list.Reveal(list.Content.Subtree().First(node => node.Name == "More group"));
+        }) { Options = new() { IsDevelopment = true } },
         new("settings-rule-change", game => Show(game, manager => manager.Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(null, null)))),
         new("settings-skins", game => Show(game, manager => manager.Show<SettingsSkinWindow>(
             new SettingsSkinWindowSettings(SettingsSkinWindowSettings.Tabs.CardBack)))),
