@@ -46,10 +46,21 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
         runtime.Step();
     }
 
-    // The system's schedule keeps time while the game is paused, so this runs whether or not the frame plays.
+    // The system's schedule keeps time while the game is paused, so this runs whether or not the frame plays. A frame
+    // allocates nothing, so the list is only sorted out once a notification has come due.
     void ShowDueNotifications()
     {
         var now = Clock.GetUtcNow().UtcDateTime;
+        bool anyDue = false;
+        foreach (var notification in scheduled)
+            anyDue |= notification.Due <= now;
+        if (anyDue)
+            ShowDue(now);
+    }
+
+    // Apart from the check above: a lambda that holds the moment would be allocated on every frame.
+    void ShowDue(DateTime now)
+    {
         foreach (var due in scheduled.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due).ToArray())
         {
             scheduled.Remove(due);
