@@ -26,6 +26,13 @@ static class SettingsShots
         new("settings-rules", game => Show(game, manager => manager.Show<GameRulesWindow>())),
         new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
         new("settings-older", game => PopUpManager.Instance!.ShowSettings()),
+        new("settings-older-design", game =>
+        {
+            PopUpManager.Instance!.ShowSettings();
+            game.Settle();
+            var designs = Scene.Find<Velloway.Ui.Legacy.Settings.SettingsScreen>()!.Node.Subtree().First(node => node.Name == "Designs");
+            designs.GetAbove<ScrollView>()!.Reveal(designs);
+        }),
         new("settings-older-about", game => PopUpManager.Instance!.ShowAboutScreen()),
         new("rank-panel", game => Scene.Add(new Layer().With(new Node("Holder").Fill().With(
             Column(LevelHandler.Create()).Padded(Insets.All(Theme.ScreenMargin)).Fill())))),
