@@ -50,6 +50,20 @@ public class CheatsTests
     }
 
     [Fact]
+    public void The_autoplayer_shortcut_plays_the_deal_on_the_table()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        Injector.Get<WindowManagerNext>().Show<Velloway.Ui.Settings.SettingsWindow>();
+        game.Settle();
+
+        game.Click("Run bot");
+        game.Wait(5);
+
+        Assert.True(deal.Logic.Moves > 0);
+    }
+
+    [Fact]
     public void The_test_reminder_reaches_the_system_at_once()
     {
         using var game = Game.Boot(new() { IsDevelopment = true });
