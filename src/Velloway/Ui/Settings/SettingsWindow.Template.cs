@@ -75,7 +75,6 @@ public sealed partial class SettingsWindow
         var group = Group("Developer",
             Buttons.Quiet("Win the deal", () => WinGame(cheats)).Named("Win game"),
             Buttons.Quiet("Run the autoplayer", () => RunBot(cheats)).Named("Run bot"),
-            Buttons.Quiet("Test reminder", SendTestReminder).Named("Test reminder"),
             Buttons.Quiet("Ad warning", cheats.ChangeAdWarning).Named("Ad warning"),
             adWarning.Node);
         group.Add(cheats);

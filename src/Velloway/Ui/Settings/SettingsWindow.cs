@@ -21,8 +21,6 @@ public sealed partial class SettingsWindow : PopUpWindow
     const string DefaultPrivacyPolicyUrl = "https://velloway.example/privacy";
     public const int TapsToReveal = 10;
     public const string SupportSubject = "Contact Us";
-    public const string TestReminderTitle = "Your table is ready";
-    public const string TestReminderText = "A fresh deal is waiting for you.";
 
     readonly List<SettingsItemSkin> skins = [];
     readonly List<DesignSelectorButton> designSelectors = [];
@@ -214,6 +212,4 @@ public sealed partial class SettingsWindow : PopUpWindow
         SupportManager.SendMail(SupportSubject);
     }
 
-    // Shows a reminder through the system at once, to see that reminders reach the desktop at all.
-    static void SendTestReminder() => Shell.Notify(TestReminderTitle, TestReminderText);
 }

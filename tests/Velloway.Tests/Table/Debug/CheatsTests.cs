@@ -62,17 +62,4 @@ public class CheatsTests
 
         Assert.True(deal.Logic.Moves > 0);
     }
-
-    [Fact]
-    public void The_test_reminder_reaches_the_system_at_once()
-    {
-        using var game = Game.Boot(new() { IsDevelopment = true });
-        Injector.Get<WindowManagerNext>().Show<Velloway.Ui.Settings.SettingsWindow>();
-        game.Settle();
-
-        game.Click("Test reminder");
-
-        Assert.Equal([(Velloway.Ui.Settings.SettingsWindow.TestReminderTitle, Velloway.Ui.Settings.SettingsWindow.TestReminderText)],
-            game.Device.Notifications);
-    }
 }
