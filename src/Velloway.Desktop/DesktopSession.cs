@@ -19,6 +19,7 @@ sealed class DesktopSession : IDisposable
     readonly DataFolder folder;
     readonly DesktopWindow window;
     readonly DesktopAudio audio;
+    readonly DesktopDevice device;
     readonly Runtime runtime;
     readonly EventPump events;
     readonly List<PosixSignalRegistration> signals = [];
@@ -49,7 +50,7 @@ sealed class DesktopSession : IDisposable
             GraphicsVersion = graphics.Version,
             MaxTextureSize = graphics.MaxTextureSize,
         };
-        var device = new DesktopDevice(info, window, audio, folder.Path);
+        device = new DesktopDevice(info, window, audio, folder.Path);
         runtime = new Runtime(device);
         events = new EventPump(window, device, runtime);
         Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd());
@@ -94,6 +95,7 @@ sealed class DesktopSession : IDisposable
     public void Dispose()
     {
         signals.ForEach(signal => signal.Dispose());
+        device.Dispose();
         audio.Dispose();
         window.Dispose();
         SDL_Quit();

@@ -9,6 +9,7 @@ using Velloway.Services.Debug;
 using Velloway.Skins.Refresh;
 using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
+using Velloway.Table.Debug;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
 using Velloway.Ui.Layout;
@@ -42,9 +43,12 @@ static class StageScene
                 LegacyPopUps(),
                 new Node("Windows").Carrying(new WindowManagerNext()),
                 LoadingScene.Build()));
-        // Overlays exist only in a developer's build; the table puts its console panel here too.
+        // Overlays and the table's checker exist only in a developer's build; the table puts its console panel here too.
         if (Runtime.IsDevelopment)
+        {
             stage.AddChild(new Layer().Named("DebugCanvas").With(new Node("Frame time").Fill().Carrying(new FPSDisplay())));
+            stage.AddChild(new Node("Table checker").Carrying(new DebugGame()));
+        }
         return stage;
     }
 

@@ -14,6 +14,7 @@ using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
+using Velloway.Table.Faces;
 using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
@@ -70,6 +71,7 @@ static class WindowCatalog
         Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
         AddSuitSigns();
         HudTemplate.Register();
+        PackFoundationArt.Register();
     }
 
     /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>

@@ -4,6 +4,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
+using Velloway.Table.Debug;
 using Velloway.Table.Deck;
 using Velloway.Table.View;
 
@@ -130,6 +131,11 @@ public sealed partial class StageManager
         ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
         InitViewer();
+        if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)
+        {
+            checker.StopTesting();
+            checker.StartTesting(table, engine);
+        }
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;

@@ -44,13 +44,14 @@ public static class HudTemplate
             foreach (var orientation in (ReadOnlySpan<WindowOrientation>)[WindowOrientation.Portrait, WindowOrientation.Landscape])
             {
                 foreach (bool leftHand in (ReadOnlySpan<bool>)[false, true])
-                    Assets.AddTemplate(HUDView.TemplateKey(pack, orientation, leftHand), () => Build(orientation, leftHand));
+                    Assets.AddTemplate(HUDView.TemplateKey(pack, orientation, leftHand), () => Build(orientation, leftHand, HudLook.Of(pack)));
             }
         }
     }
 
-    public static Node Build(WindowOrientation orientation, bool leftHand)
+    public static Node Build(WindowOrientation orientation, bool leftHand, HudLook? look = null)
     {
+        look ??= HudLook.Own;
         bool portrait = orientation == WindowOrientation.Portrait;
         var settings = Control("Settings", HudIcons.Settings, () => HUDController.Instance?.OnOptionsPressed());
         var theme = Control("Theme", HudIcons.Theme, () => HUDController.Instance?.OnThemePressed());
@@ -69,12 +70,13 @@ public static class HudTemplate
         if (Runtime.IsDevelopment)
             general.Insert(general.IndexOf(settings), Control("Console", HudIcons.Console, () => HUDController.Instance?.OnToggleConsole()));
         var root = new Node("HUD").Fill();
+        Dress(look, [.. playing, .. general]);
         var gameplay = portrait ? Line(Row, playing, towardsEnd: !leftHand) : Line(Column, playing, towardsEnd: true);
         var gameplayGroup = gameplay.Node.Named("Gameplay").Carrying(new SwitchStateGamePlayButtons { CanvasGroup = gameplay.Node });
         var others = portrait ? Line(Row, general, towardsEnd: leftHand) : Line(Column, general, towardsEnd: false);
 
         var values = Values();
-        var banner = HintBanner();
+        var banner = HintBanner(look);
         if (portrait)
         {
             var top = new Node("Top panel").DockTop(TopStrip).With(
@@ -104,6 +106,13 @@ public static class HudTemplate
     // Either kind of live event shows its counter here; each is hidden while the other kind runs.
     static Node EventCounterPlace() =>
         new Node(EventCounter).Sized(Theme.HudButtonSize).With(SpecialCardEventView.Build().Fill(), GemHud.Button());
+
+    // The places kept for the wand and the goals carry no face of their own: what fills them dresses itself.
+    static void Dress(HudLook look, IEnumerable<Node> controls)
+    {
+        foreach (var face in controls.Select(control => control.Get<Box>()).OfType<Box>())
+            (face.Color, face.Outline) = (look.Disc, look.Rim);
+    }
 
     static void Dock(Node strip, Vector2 side)
     {
@@ -156,11 +165,11 @@ public static class HudTemplate
         return new Node(TaskBanner).With(text.Named("Task").Fill()).Carrying(button, new JourneyTitle { TextField = text, Button = button });
     }
 
-    static Node HintBanner()
+    static Node HintBanner(HudLook look)
     {
         var text = new Label("") { Font = Font.Bold, FontSize = Theme.HudValueSize, Wraps = false }.Tinted(Theme.HeaderText);
         var banner = new Node("Hint banner").Sized(BannerWidth, BannerHeight)
-            .Carrying(new Box(Theme.Header, Box.Round) { Outline = Theme.Brass, OutlineWidth = 3, Shadow = Theme.ButtonShadow })
+            .Carrying(new Box(look.Disc, Box.Round) { Outline = look.Rim, OutlineWidth = 3, Shadow = Theme.ButtonShadow })
             .With(text.Named("Hint text").Fill(Insets.Symmetric(Theme.Gap, 0)));
         return banner.Carrying(new HintView { Group = banner, TextField = text });
     }
