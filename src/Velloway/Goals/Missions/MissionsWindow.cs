@@ -81,7 +81,8 @@ public sealed class MissionsWindow : Window
         base.OnShow();
         var service = Injector.Get<MissionService>();
         var goals = DailyGoals(service);
-        if (goals.Count == 0)
+        // A game left open over midnight still holds yesterday's goals; the window is where the player meets the new day.
+        if (goals.Count == 0 || goals.Exists(goal => goal.Lifetime < Clock.Now))
         {
             service.Validate();
             goals = DailyGoals(service);

@@ -1,5 +1,4 @@
 using Velloway.Engine.Deals;
-using Velloway.Foundation.Helpers;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Journey;

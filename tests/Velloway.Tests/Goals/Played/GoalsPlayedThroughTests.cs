@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
