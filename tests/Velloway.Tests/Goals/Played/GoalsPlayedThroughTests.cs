@@ -10,6 +10,7 @@ using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 using Velloway.Progress.Win;
 using Velloway.Skins.Catalog;
+using Velloway.Table.Hud;
 using Velloway.Tests.Progress.Win;
 using Velloway.Tests.Table.Controller;
 using MedalType = Velloway.Foundation.Settings.GameSettings.MedalType;
@@ -98,6 +99,14 @@ public class GoalsPlayedThroughTests
         game.Click("Journey");
         game.Settle();
         Play(game, deal, "Start Level 1");
+        // The level's task waits on the table; a touch on its title brings the banner back once it has gone.
+        var banner = Scene.Find<JourneyInfoWindow>()!;
+        Assert.NotNull(banner.CurrentTask);
+        game.Wait(4);
+        Assert.Equal(0, banner.Node.Opacity);
+        game.Click(HudTemplate.TaskBanner);
+        game.Wait(1);
+        Assert.Equal((1f, banner.CurrentTask!.Desc), (banner.Node.Opacity, banner.Label.Text));
         for (int level = 1; level <= 5; level++)
         {
             var window = Won(game, deal);
