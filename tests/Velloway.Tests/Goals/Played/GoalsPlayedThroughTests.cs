@@ -27,7 +27,7 @@ public class GoalsPlayedThroughTests
     const int WinsBefore = 12;
 
     [Fact]
-    public void A_won_deal_meets_three_goals_which_are_claimed_one_by_one_and_the_bonus_pays_by_itself()
+    public void A_won_deal_meets_three_goals_which_the_goals_window_claims_one_by_one_and_the_bonus_pays_by_itself()
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game);
@@ -40,15 +40,12 @@ public class GoalsPlayedThroughTests
         ByPointer.Win(deal);
         var windows = Injector.Get<WindowManagerNext>();
         game.WaitUntil(() => windows.IsShown<MissionsWindow>());
-        game.Settle();
         Assert.False(windows.IsShown<CongratulationWindow>());
-        Assert.True(game.Shows("0/3"));
-        for (int claimed = 1; claimed <= 3; claimed++)
-        {
-            game.Click("Claim");
-            game.Settle();
-            Assert.True(game.Shows($"{claimed}/3"));
-        }
+        var goals = Injector.Get<MissionService>().Missions();
+        foreach (var goal in goals.Take(3))
+            game.WaitUntil(() => goal.Collected, seconds: 1);
+        game.Settle();
+        Assert.True(game.Shows("3/3"));
 
         Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
         Assert.All(Injector.Get<MissionService>().Missions(), goal => Assert.True(goal.Collected));
