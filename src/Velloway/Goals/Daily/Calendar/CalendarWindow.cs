@@ -189,7 +189,7 @@ public sealed partial class CalendarWindow : PopUpWindowExtended<CalendarWindowS
 
     void OnClose()
     {
-        if (center.CurrentGame.State == SolitaireGameState.Completed)
+        if (!center.HasCurrentGame || center.CurrentGame.State == SolitaireGameState.Completed)
             center.Play();
         Close();
     }
