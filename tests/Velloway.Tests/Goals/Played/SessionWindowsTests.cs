@@ -4,6 +4,7 @@ using Velloway.Goals.Journey;
 using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
+using Velloway.Table.Controller;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.Tests.Goals.Played;
@@ -54,7 +55,10 @@ public class SessionWindowsTests
         Assert.Equal(!agrees, windows.IsShown<ContinueGameWindow>());
         Assert.Equal(agrees, Scene.Find<LoadingScene>() is null);
         if (agrees)
+        {
             Assert.Equal(SolitaireMode.DailyChallenges, Injector.Get<SolitaireCenter>().CurrentGame.Mode);
+            Assert.NotNull(StageManager.Instance!.Solitaire);
+        }
     }
 
     static List<string> Opened(Game game) =>
