@@ -78,7 +78,9 @@ public sealed class LoadingScene : Window
         var (portraitJourney, portraitJourneyButton, portraitLeft) = JourneyButton();
         var (landscapeJourney, landscapeJourneyButton, landscapeLeft) = JourneyButton();
         var portrait = Column(portraitButton, portraitJourney.NoWiderThan(ButtonWidth)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
-        var landscape = Row(landscapeButton, landscapeJourney).Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
+        // Side by side, the two ways in share the row alike.
+        var landscape = Row(landscapeButton.Grow().NoWiderThan(ButtonWidth), landscapeJourney.Grow().NoWiderThan(ButtonWidth))
+            .Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
         var content = Column(title.Named("Title").Tall(Theme.FigureSize * 1.3f), plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
             .Spaced(Theme.WideGap).Named("Content").Fill(Insets.All(Theme.ScreenMargin));
         var animation = new SplashSuitsAnimation { Suits = suits };
