@@ -2,6 +2,7 @@ using Velloway.Engine.Playback;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Startup;
+using Velloway.Goals;
 using Velloway.Goals.Daily.Results;
 using Velloway.Progress.Stats;
 using Velloway.Services.Ads.Banner;
@@ -38,7 +39,7 @@ static class StageScene
             new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller(), new StatsSettings { RoutesPlay = true }),
             new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
-                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud()),
+                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud(), TableNotes.Build()),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
                 LegacyPopUps(),
                 new Node("Windows").Carrying(new WindowManagerNext()),

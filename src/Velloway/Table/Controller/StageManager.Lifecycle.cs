@@ -2,6 +2,8 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Daily.Calendar;
+using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Table.Debug;
@@ -136,6 +138,7 @@ public sealed partial class StageManager
             checker.StopTesting();
             checker.StartTesting(table, engine);
         }
+        ShowChallengeDate();
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -150,6 +153,18 @@ public sealed partial class StageManager
         var ids = solitaire.GetStackHolderId();
         viewer.Init(ids.NullCard, ids.DeckStackHolder, ids.FoundationStackHolder, ids.TableauStackHolder, solitaire.GetStartingCards(),
             dealContract);
+    }
+
+    /// <summary>A daily challenge carries its day on the table; every other deal shows none.</summary>
+    static void ShowChallengeDate()
+    {
+        if (Scene.Find<DailyChallengeLabel>() is not { } label)
+            return;
+        var center = Injector.Get<SolitaireCenter>();
+        if (!center.Is(SolitaireMode.DailyChallenges))
+            label.Hide();
+        else
+            label.Show(center.TryGetPayload<DailyChallengesPayload>(out var payload) ? payload.DateTime : Clock.Today);
     }
 
     /// <summary>The round's numbers on the HUD go back to 0, once the HUD is there to show them.</summary>

@@ -1,6 +1,8 @@
 using Velloway.Engine.Deals;
 using Velloway.Events.Gems.Views;
 using Velloway.Events.SpecialCards;
+using Velloway.Progress.Player;
+using Velloway.Progress.Unlocks;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -9,7 +11,7 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand and the goals button, and a place for the live event's counter.
+/// Each layout holds the daily goals' button, and keeps empty places named for the magic wand and the live event's counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -61,7 +63,8 @@ public static class HudTemplate
         var shuffle = Control("Shuffle", HudIcons.Shuffle, () => HUDController.Instance?.OnShuffleDeckPressed());
         var auto = Control("Auto-complete", HudIcons.AutoComplete, null).Carrying(new AutoCompleteButtonView());
         var wand = new Node(Wand).Sized(Theme.HudButtonSize);
-        var goals = new Node(Goals).Sized(Theme.HudButtonSize);
+        // Shown once the daily goals are the player's.
+        var goals = Control(Goals, HudIcons.Goals, null).Carrying(new OpenFeatureView { Target = FeatureType.DailyMissions });
 
         // Each list runs towards the edge it is set against: the thumb's for play, the other for the rest.
         List<Node> playing = [auto, shuffle, wand, hint, undo];
