@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Progress.Offers;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -7,7 +8,8 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand, the goals button and the event counter.
+/// Each layout holds the magic wand's button among the gameplay buttons, and keeps empty places named for the goals button
+/// and the event counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -56,7 +58,8 @@ public static class HudTemplate
         var undo = Control("Undo", HudIcons.Undo, null).Carrying(new UndoButtonView());
         var shuffle = Control("Shuffle", HudIcons.Shuffle, () => HUDController.Instance?.OnShuffleDeckPressed());
         var auto = Control("Auto-complete", HudIcons.AutoComplete, null).Carrying(new AutoCompleteButtonView());
-        var wand = new Node(Wand).Sized(Theme.HudButtonSize);
+        // The place stays when the button hides, so that the row does not shift once the wand is owned.
+        var wand = new Node(Wand).Sized(Theme.HudButtonSize).With(MagicWandFeatureView.Create().Fill());
         var goals = new Node(Goals).Sized(Theme.HudButtonSize);
 
         // Each list runs towards the edge it is set against: the thumb's for play, the other for the rest.
