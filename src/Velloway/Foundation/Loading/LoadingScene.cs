@@ -1,9 +1,11 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Config;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
 using Velloway.Skins.Art;
 using Velloway.Skins.Art.Backgrounds;
+using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Layout;
 
@@ -125,9 +127,29 @@ public sealed class LoadingScene : Window
         ButtonContainerLandscape.Active = isNeedButton && Screen.Width > Screen.Height;
     }
 
+    /// <summary>
+    /// The windows of a session's start, each shown in turn when the one before has gone. Taking the day's challenge leaves
+    /// the unfinished deal behind, so its offer no longer comes.
+    /// </summary>
     void QueueSessionWindows()
     {
-        Manager.ShowIf<ContinueGameWindow>(() => center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 });
+        var history = player.LogHistory;
+        bool IsFirstToday() => history.TodaySessions == 1;
+        Manager.ShowIf<WelcomeBackWindow>(() => IsFirstToday() && history.DaysInGame > 1);
+        bool isInterrupted = true;
+        var challenge = new ProposeSettings
+        {
+            Type = FeatureType.DailyChallenges,
+            AgreeAction = () =>
+            {
+                isInterrupted = false;
+                HUDController.Instance?.OnStartCalendarGame();
+                Close();
+            },
+        };
+        Manager.ShowIf<ProposeActionWindow>(challenge, () => IsFirstToday() && player.IsAvailable(FeatureType.DailyChallenges));
+        Manager.ShowIf<ContinueGameWindow>(() =>
+            isInterrupted && center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 });
     }
 
     void OnNewGameClick()
