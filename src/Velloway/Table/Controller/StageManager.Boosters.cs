@@ -28,15 +28,29 @@ public sealed partial class StageManager : IBoosterHost
     /// <summary>Uses one wand on up to <paramref name="countCards"/> needed cards; with none found nothing is spent.</summary>
     public void FindCardsByMagicWand(int countCards)
     {
-        if (Solitaire is not null)
-            MagicWand.FindCardsByMagicWand(countCards);
+        if (Solitaire is null)
+            return;
+        FollowTable();
+        MagicWand.FindCardsByMagicWand(countCards);
     }
 
     /// <summary>Deals the hidden cards anew; the shuffle can be undone until the next booster.</summary>
     public void ShuffleCard()
     {
-        if (Solitaire is not null)
-            ShuffleCardDuringGame.Shuffle();
+        if (Solitaire is null)
+            return;
+        FollowTable();
+        ShuffleCardDuringGame.Shuffle();
+    }
+
+    /// <summary>
+    /// The boosters work on the rules' record of the table as well as on the view. The commands of a resumed game move only
+    /// the view, so before a booster the record is made to hold what the view shows.
+    /// </summary>
+    void FollowTable()
+    {
+        if (IsTableWhole)
+            TakeUpTable();
     }
 
     public void ShuffleCards(Dictionary<int, List<int>> idsStack, Action finishedCallback) =>
