@@ -15,7 +15,11 @@ sealed class PointerPlayer(Game game)
 {
     static SolitaireStageViewHelperClass View => SolitaireStageViewHelperClass.Instance!;
 
-    static bool IsAtRest => View.Cards.All(card => !card.IsMoving) && !View.IsDealing && !View.SmartOrientation.IsUpdatingLayout;
+    static StageManager Controller => StageManager.Instance!;
+
+    /// <summary>No card moves, and no deal, booster or new layout is under way.</summary>
+    public static bool IsAtRest => View.Cards.All(card => !card.IsMoving) && !View.IsDealing && !View.SmartOrientation.IsUpdatingLayout
+        && !Controller.IsMagicWandWorking && !Controller.IsShuffling;
 
     /// <summary>Plays the current deal to its last card.</summary>
     public void Win()
@@ -32,7 +36,7 @@ sealed class PointerPlayer(Game game)
     {
         if (move is "D" or "R")
         {
-            game.ClickAt(View.StockStack.GetTopCard().Node.ScreenPosition);
+            TapDeck();
         }
         else
         {
@@ -41,11 +45,23 @@ sealed class PointerPlayer(Game game)
                 ? View.FoundationStacks.Select(pile => pile.GetTopCard()).First(top => CardHelper.CanAttach(top, card, false))
                 : View.TableauStacks[move[3] - '1'].GetTopCard();
             var parent = card.ParentCard;
-            game.Drag(Grip(card), target.Node.ScreenPosition);
-            game.WaitUntil(() => IsAtRest);
+            Drag(card, target);
             if (card.ParentCard == parent)
                 throw new InvalidOperationException($"{move} did not land; {card} still lies on {parent}.");
         }
+        game.WaitUntil(() => IsAtRest);
+    }
+
+    /// <summary>Drags a card, with the cards on it, onto another card or an empty pile, and waits until all is still.</summary>
+    public void Drag(CardItem card, CardItem target)
+    {
+        game.Drag(Grip(card), target.Node.ScreenPosition);
+        game.WaitUntil(() => IsAtRest);
+    }
+
+    public void TapDeck()
+    {
+        game.ClickAt(View.StockStack.GetTopCard().Node.ScreenPosition);
         game.WaitUntil(() => IsAtRest);
     }
 
