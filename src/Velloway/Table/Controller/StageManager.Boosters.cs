@@ -3,6 +3,8 @@ using Velloway.Engine.Boosters;
 using Velloway.Engine.Commands;
 using Velloway.Engine.Resume;
 using Velloway.Table.Cards;
+using Velloway.Table.Effects;
+using Velloway.Table.Hud;
 
 namespace Velloway.Table.Controller;
 
@@ -10,6 +12,8 @@ namespace Velloway.Table.Controller;
 public sealed partial class StageManager : IBoosterHost
 {
     MagicWandBooster? magicWand;
+    Assists.MagicWand? wandSwing;
+    HUDView? wandSwingHud;
     ShuffleCardDuringGame? shuffleCardDuringGame;
 
     public MagicWandBooster MagicWand => magicWand ??= new MagicWandBooster(this, new BoosterView());
@@ -67,8 +71,26 @@ public sealed partial class StageManager : IBoosterHost
 
     void IBoosterHost.AddMagicUse() => ManagerLogic.MagicUsed++;
 
-    /// <summary>The wand's cards are shown one after another; <paramref name="finished"/> runs when the last has been.</summary>
-    void IBoosterHost.PlayMagicWand(List<CardItem> cards, Action finished) => finished();
+    /// <summary>
+    /// The wand swings over the cards one after another and lifts each; <paramref name="finished"/> runs when the last is up.
+    /// Without the HUD to swing over, or the table's effects to lift them, the cards go straight on.
+    /// </summary>
+    void IBoosterHost.PlayMagicWand(List<CardItem> cards, Action finished)
+    {
+        if (cards.Count > 0 && TableEffects.Instance is not null && WandSwing() is { } swing)
+            swing.SaluteByMagicWand(0, cards, finished);
+        else
+            finished();
+    }
+
+    /// <summary>The swinging wand, made once on the canvas of the HUD that is there now.</summary>
+    Assists.MagicWand? WandSwing()
+    {
+        var hud = Scene.Find<HUDView>();
+        if (hud != wandSwingHud)
+            (wandSwing, wandSwingHud) = (hud is null ? null : new Assists.MagicWand(hud.Canvas, View), hud);
+        return wandSwing;
+    }
 
     void IBoosterHost.AddDataShuffleStep(Dictionary<int, List<int>> shuffleOldState) => Resume?.AddDataShuffleStep(shuffleOldState);
 

@@ -48,4 +48,27 @@ public class WandButtonTests
         Assert.True(Scene.Find<MagicWandFeatureView>()!.Node.IsVisible);
         Assert.Equal(rest, slot.ScreenRect);
     }
+
+    [Fact]
+    public void A_press_swings_the_wand_over_each_card_it_brings_and_then_plays_them()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        Player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.MagicWand));
+        game.Settle();
+        bool swung = false;
+
+        game.Click(Scene.Find<MagicWandFeatureView>()!.Button);
+        game.WaitUntil(() =>
+        {
+            swung |= Scene.Find(Velloway.Table.Assists.MagicWand.Path) is { IsActiveInScene: true };
+            return !deal.Controller.IsMagicWandWorking;
+        });
+
+        Assert.True(swung);
+        Assert.Equal(0, Player.GetFeature(FeatureType.MagicWand)!.Quantity);
+        Assert.True(deal.Logic.MagicUsed == 1 && deal.Logic.Moves > 0);
+        Assert.False(deal.Controller.Executor.HasCommands());
+        Assert.Equal(52, deal.View.Cards.Count(card => card.Id is >= 1 and <= 52 && card.RootCard is not null));
+    }
 }
