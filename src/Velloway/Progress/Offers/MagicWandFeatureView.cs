@@ -51,7 +51,8 @@ public sealed class MagicWandFeatureView : Component
         {
             var controller = StageManager.Instance;
             var view = SolitaireStageViewHelperClass.Instance;
-            return controller is null || controller.IsAnyCardMoves || controller.GameCompleted || controller.IsMagicWandWorking
+            return controller is null || controller.IsAnyCardMoves || view?.Cards.Any(card => card.IsMoving) == true
+                || controller.GameCompleted || controller.IsMagicWandWorking
                 || controller.Solitaire?.IsGameComplete() == true || view?.IsAutocompletingGame == true
                 || InterstitialDancing();
         }

@@ -71,4 +71,24 @@ public class WandButtonTests
         Assert.False(deal.Controller.Executor.HasCommands());
         Assert.Equal(52, deal.View.Cards.Count(card => card.Id is >= 1 and <= 52 && card.RootCard is not null));
     }
+
+    [Fact]
+    public void A_press_while_a_card_is_in_flight_does_nothing()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        Player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.MagicWand));
+        game.Settle();
+        var button = Scene.Find<MagicWandFeatureView>()!.Button.Node.ScreenRect.Center;
+
+        var ace = deal["AH"];
+        deal.Controller.OnMoveCard(ace.Id, ace.ParentCard!.Id, deal.View.FoundationStacks[0].Id, false);
+        game.Step();
+        Assert.Contains(deal.View.Cards, card => card.IsMoving);
+        game.ClickAt(button);
+        game.Settle();
+
+        Assert.Equal(1, Player.GetFeature(FeatureType.MagicWand)!.Quantity);
+        Assert.Equal(0, deal.Logic.MagicUsed);
+    }
 }
