@@ -149,7 +149,10 @@ public class LoadingSceneTests
         Assert.Equal(!accept, windows.IsShown<ContinueGameWindow>());
         Assert.Equal(!accept, Scene.Find<LoadingScene>() is not null);
         if (accept)
+        {
+            game.WaitUntil(() => StageManager.Instance!.Solitaire is not null);
             Assert.Equal(SolitaireMode.DailyChallenges, Injector.Get<SolitaireCenter>().CurrentGame.Mode);
+        }
     }
 
     // Nothing is stored yet, so the hub's read of the player counts this session on top of the one the test sets.
