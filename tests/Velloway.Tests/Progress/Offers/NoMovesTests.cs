@@ -109,4 +109,21 @@ public class NoMovesTests
         Assert.Equal(moves, deal.Logic.Moves);
         Assert.Equal(0, deal.Logic.HintUsed);
     }
+
+    [Theory]
+    [InlineData("Hint", FeatureType.Hint, 5)]
+    [InlineData("Undo", FeatureType.Undo, 10)]
+    public void With_limited_helpers_each_press_spends_one_of_those_given_at_the_start(string button, FeatureType type, int given)
+    {
+        using var game = Game.Boot(new GameOptions { Config = """{"limited_helpers_game": true}""" });
+        var deal = new PlayedDeal(game);
+        deal.Play("AH>F");
+        Assert.Equal(given, Player.GetFeature(type)!.Quantity);
+
+        game.Click(button);
+        game.Settle();
+
+        Assert.Equal(given - 1, Player.GetFeature(type)!.Quantity);
+        Assert.False(Windows.IsShown<ProposeByRewardWindow>());
+    }
 }
