@@ -99,6 +99,10 @@ public class RewardTests
     {
         using var game = Game.Boot();
         var player = PlayerFixture.Loaded();
+        // The table's own wand button would be their landing place.
+        foreach (var landing in Scene.FindAll<FeatureCollectView>(includeInactive: true))
+            landing.Node.Destroy();
+        game.Step();
 
         RewardService.Take(FeatureCaster.ToFeature(2, FeatureType.MagicWand), withAnimation: true);
 

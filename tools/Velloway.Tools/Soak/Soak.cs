@@ -89,7 +89,9 @@ sealed class Soak : IDisposable
         // A player may erase all progress from the statistics, which leaves a new player's numbers; counting starts again.
         if (now.FellFrom(ledger) is { } fall && now is not { Exp: 0, Wins: 0 })
             throw new SoakFailure(action, $"after {kind} {fall}");
-        if (kind is RestlessPlayer.Kind.Quit or RestlessPlayer.Kind.Crash && !player.RewardWasPending && (now.Exp > ledger.Exp || now.Owned > ledger.Owned))
+        // A crash may lose what was spent in its last moments, so only an orderly quit must keep the owned count exact.
+        if (kind is RestlessPlayer.Kind.Quit or RestlessPlayer.Kind.Crash && !player.RewardWasPending
+            && (now.Exp > ledger.Exp || (kind == RestlessPlayer.Kind.Quit && now.Owned > ledger.Owned)))
             throw new SoakFailure(action, $"a {kind} granted something again: {ledger} became {now}");
         wins += Math.Max(0, now.Wins - ledger.Wins);
         ledger = now;

@@ -19,6 +19,7 @@ public sealed class MagicWandFeatureView : Component
     const float PulseScale = 1.2f;
     const float PulseSeconds = 0.15f;
     const float BadgeShare = 0.46f;
+    const float BadgeInset = 0.3f;
 
     PlayerModel? player;
 
@@ -31,7 +32,9 @@ public sealed class MagicWandFeatureView : Component
     public static Node Create()
     {
         var count = new Label("") { Font = Font.Bold, FontSize = Theme.HudCaptionSize, Wraps = false }.Tinted(Theme.RewardText);
-        var badge = Row(count.Node).Named("Count").Floating().CenterAt(Anchor.TopRight)
+        // Drawn in from the corner, so that the badge stays on screen where the button stands against the window's edge.
+        float inset = Theme.HudButtonSize * BadgeShare * BadgeInset;
+        var badge = Row(count.Node).Named("Count").Floating().CenterAt(Anchor.TopRight, x: -inset, y: -inset)
             .Sized(Theme.HudButtonSize * BadgeShare)
             .Carrying(new Box(Theme.Reward, Box.Round) { Shadow = Theme.ButtonShadow });
         var button = Buttons.Icon("Magic wand", Emblems.MagicWand, null).Sized(Theme.HudButtonSize);
@@ -48,7 +51,8 @@ public sealed class MagicWandFeatureView : Component
         {
             var controller = StageManager.Instance;
             var view = SolitaireStageViewHelperClass.Instance;
-            return controller is null || controller.IsAnyCardMoves || controller.GameCompleted || controller.IsMagicWandWorking
+            return controller is null || controller.IsAnyCardMoves || view?.Cards.Any(card => card.IsMoving) == true
+                || controller.GameCompleted || controller.IsMagicWandWorking
                 || controller.Solitaire?.IsGameComplete() == true || view?.IsAutocompletingGame == true
                 || InterstitialDancing();
         }

@@ -53,10 +53,16 @@ public class RewardItemView : Component
     /// <summary>Stretches in from twice its width as it fades in.</summary>
     public virtual void ShowAnimation()
     {
-        var own = Node.Size;
-        Node.Width = own.X * EntranceStretch;
-        this.ResizeTo(own, EntranceSeconds).Eased(Ease.OutCubic);
+        float own = Node.Width;
+        Tween.Value(Node, EntranceStretch, 1, EntranceSeconds, stretch => Node.Width = stretch * LineWidth(own)).Eased(Ease.OutCubic);
         if (AlphaGroup is { } group)
             group.FadeTo(1, FadeSeconds).From(0);
     }
+
+    /// <summary>
+    /// The width that the column of lines gives a line now. A window turned during the entrance lays the lines out again, and
+    /// the width it had at the start would stay.
+    /// </summary>
+    float LineWidth(float fallback) =>
+        Node.Parent is { } lines && lines.Get<Stack>() is { Axis: Axis.Vertical } column ? lines.Rect.Shrink(column.Padding).Size.X : fallback;
 }

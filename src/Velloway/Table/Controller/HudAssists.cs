@@ -1,5 +1,8 @@
 using Velloway.Engine.Rules;
 using Velloway.Foundation.Settings;
+using Velloway.Progress.Offers;
+using Velloway.Progress.Player;
+using Velloway.Progress.Stats;
 using Velloway.Services.Ads;
 
 namespace Velloway.Table.Controller;
@@ -20,6 +23,13 @@ public sealed class HudAssists(StageManager controller)
 
     const int SolutionPressesPerVideo = 3;
 
+    /// <summary>What a video brings a player out of hints, of undos, or stuck with no wand.</summary>
+    const int VideoHints = 2;
+
+    const int VideoUndos = 5;
+
+    const int VideoWands = 2;
+
     public int CountAdsHitHint { get; set; }
 
     public int CountAdsHitUndo { get; set; }
@@ -34,10 +44,22 @@ public sealed class HudAssists(StageManager controller)
 
     static AdvertisingService Ads => Injector.Get<AdvertisingService>();
 
+    static PlayerModel Player => Injector.Get<PlayerModel>();
+
+    static WindowManagerNext Windows => Injector.Get<WindowManagerNext>();
+
+    /// <summary>Hints and undos come from the inventory in this game.</summary>
+    static bool IsLimited => Scene.Find<StatsSettings>(includeInactive: true)?.IsLimitedHelpersForGame == true;
+
     public void OnHintsPressed()
     {
         if (controller.Solitaire?.IsGameComplete() == true || controller.IsQuickPlayRunning)
             return;
+        if (IsLimited && Player.GetFeature(FeatureType.Hint) is not { Quantity: > 0 })
+        {
+            Windows.Show<ProposeByRewardWindow>(new ProposeByRewardSettings(FeatureType.Hint, VideoHints));
+            return;
+        }
         controller.OnClickAnywhere();
         if (!controller.HasHint)
         {
@@ -56,6 +78,8 @@ public sealed class HudAssists(StageManager controller)
             Ads.ShowRewarded(HintsPlacement, null, null, null);
         }
         controller.OnHintsPressed();
+        if (IsLimited && !GameSettings.Instance.IsInfinityHint)
+            Player.Spend(FeatureCaster.ToFeature(1, FeatureType.Hint));
     }
 
     public void OnUndoPressed()
@@ -64,8 +88,15 @@ public sealed class HudAssists(StageManager controller)
             return;
         try
         {
+            if (IsLimited && Player.GetFeature(FeatureType.Undo) is not { Quantity: > 0 })
+            {
+                Windows.Show<ProposeByRewardWindow>(new ProposeByRewardSettings(FeatureType.Undo, VideoUndos));
+                return;
+            }
             controller.OnClickAnywhere();
             controller.OnUndoPressed();
+            if (IsLimited && !GameSettings.Instance.IsInfinityUndo)
+                Player.Spend(FeatureCaster.ToFeature(1, FeatureType.Undo));
             if (++CountAdsHitUndo > PressesPerVideo)
             {
                 CountAdsHitUndo = 0;
@@ -127,7 +158,16 @@ public sealed class HudAssists(StageManager controller)
     }
 
     /// <summary>The no-moves offer: a new deal or a replay without wands, a wand when the player holds one, else a video for two.</summary>
-    public void LostStep() => NoMoves = false;
+    public void LostStep()
+    {
+        NoMoves = false;
+        if (!Player.IsAvailable(FeatureType.MagicWand))
+            Windows.Show<NoMovesWithoutWands>();
+        else if (Player.GetFeature(FeatureType.MagicWand) is { Quantity: > 0 })
+            Windows.Show<ProposeMagicWandWindow>();
+        else
+            Windows.Show<ProposeByRewardWindow>(new ProposeByRewardSettings(FeatureType.MagicWand, VideoWands));
+    }
 
     void StartSolution()
     {

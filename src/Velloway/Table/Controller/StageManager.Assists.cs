@@ -30,6 +30,8 @@ public sealed partial class StageManager
         if (!Executor.HasCommands() || IsTableBusy)
             return;
         StartCountGame();
+        // The undo is the player's own act, even with no touch on the table yet: a resumed game must save what it takes back.
+        View?.IsNewGame = false;
         View?.MovementManager.SetMovingSpeed(SmoothMovementManager.Speed.Undo);
         Executor.Unexecute();
         ManagerLogic.AddMoves(ManagerLogic.TypeMove.Undo);

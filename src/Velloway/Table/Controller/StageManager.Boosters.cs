@@ -3,6 +3,8 @@ using Velloway.Engine.Boosters;
 using Velloway.Engine.Commands;
 using Velloway.Engine.Resume;
 using Velloway.Table.Cards;
+using Velloway.Table.Effects;
+using Velloway.Table.Hud;
 
 namespace Velloway.Table.Controller;
 
@@ -10,6 +12,8 @@ namespace Velloway.Table.Controller;
 public sealed partial class StageManager : IBoosterHost
 {
     MagicWandBooster? magicWand;
+    Assists.MagicWand? wandSwing;
+    HUDView? wandSwingHud;
     ShuffleCardDuringGame? shuffleCardDuringGame;
     Routine? boosterTask;
 
@@ -29,15 +33,29 @@ public sealed partial class StageManager : IBoosterHost
     /// <summary>Uses one wand on up to <paramref name="countCards"/> needed cards; with none found nothing is spent.</summary>
     public void FindCardsByMagicWand(int countCards)
     {
-        if (Solitaire is not null)
-            MagicWand.FindCardsByMagicWand(countCards);
+        if (Solitaire is null)
+            return;
+        FollowTable();
+        MagicWand.FindCardsByMagicWand(countCards);
     }
 
     /// <summary>Deals the hidden cards anew; the shuffle can be undone until the next booster.</summary>
     public void ShuffleCard()
     {
-        if (Solitaire is not null)
-            ShuffleCardDuringGame.Shuffle();
+        if (Solitaire is null)
+            return;
+        FollowTable();
+        ShuffleCardDuringGame.Shuffle();
+    }
+
+    /// <summary>
+    /// The boosters work on the rules' record of the table as well as on the view. The commands of a resumed game move only
+    /// the view, so before a booster the record is made to hold what the view shows.
+    /// </summary>
+    void FollowTable()
+    {
+        if (IsTableWhole)
+            TakeUpTable();
     }
 
     public void ShuffleCards(Dictionary<int, List<int>> idsStack, Action finishedCallback) =>
@@ -69,8 +87,26 @@ public sealed partial class StageManager : IBoosterHost
 
     void IBoosterHost.AddMagicUse() => ManagerLogic.MagicUsed++;
 
-    /// <summary>The wand's cards are shown one after another; <paramref name="finished"/> runs when the last has been.</summary>
-    void IBoosterHost.PlayMagicWand(List<CardItem> cards, Action finished) => finished();
+    /// <summary>
+    /// The wand swings over the cards one after another and lifts each; <paramref name="finished"/> runs when the last is up.
+    /// Without the HUD to swing over, or the table's effects to lift them, the cards go straight on.
+    /// </summary>
+    void IBoosterHost.PlayMagicWand(List<CardItem> cards, Action finished)
+    {
+        if (cards.Count > 0 && TableEffects.Instance is not null && WandSwing() is { } swing)
+            swing.SaluteByMagicWand(0, cards, finished);
+        else
+            finished();
+    }
+
+    /// <summary>The swinging wand, made once on the canvas of the HUD that is there now.</summary>
+    Assists.MagicWand? WandSwing()
+    {
+        var hud = Scene.Find<HUDView>();
+        if (hud != wandSwingHud)
+            (wandSwing, wandSwingHud) = (hud is null ? null : new Assists.MagicWand(hud.Canvas, View), hud);
+        return wandSwing;
+    }
 
     void IBoosterHost.AddDataShuffleStep(Dictionary<int, List<int>> shuffleOldState) => Resume?.AddDataShuffleStep(shuffleOldState);
 

@@ -1,11 +1,15 @@
 using Velloway.Engine.Commands;
+using Velloway.Engine.Model;
 using Velloway.Engine.Resume;
+using Velloway.Table.Cards;
 
 namespace Velloway.Table.Controller;
 
 // Rebuilding the undo list of a saved game, step by step, and giving its counters back.
 public sealed partial class StageManager
 {
+    const int WandStep = 5;
+
     /// <summary>Builds the command of one saved step and executes it, kept for undo, while the saved game is laid out again.</summary>
     public void CreateCommand(int id, int nearId, int parentId, int commandCase, bool isOpen, bool isParentOpen,
         Dictionary<int, List<int>>? oldState, List<MagicStep>? magicSteps)
@@ -18,11 +22,14 @@ public sealed partial class StageManager
             2 => CommandBuilder.CreateTurnDeckCommand(),
             3 => MagicMove(id, nearId, parentId, isParentOpen),
             4 => ReplayedShuffle(oldState),
-            5 => ReplayedWand(magicSteps),
+            WandStep => ReplayedWand(magicSteps),
             _ => new CommandsPair(new MoveCardCommand(viewer, id, nearId, parentId, animation: true, includeChild: true),
                 new TurnCardCommand(viewer, parentId, isOpen)),
         };
         Executor.Execute(command, true);
+        // In play a wand empties the undo list once its cards have settled; a resumed game must not reach back past it either.
+        if (commandCase == WandStep)
+            Executor.Reset();
     }
 
     /// <summary>Gives a restored game its counters back; the score goes through the floor of standard scoring.</summary>
@@ -34,6 +41,43 @@ public sealed partial class StageManager
         (logic.UndoUsed, logic.HintUsed, logic.AutoHintUsed, logic.MagicUsed) = (undoUsed, hintUsed, autoHintUsed, magicUsed);
         logic.AddScore(score);
         logic.IQ = iq;
+    }
+
+    /// <summary>
+    /// The rules' record of each pile becomes what the view shows there: the deck in drawing order, followed by the waste as it
+    /// was drawn.
+    /// </summary>
+    public void TakeUpTable()
+    {
+        if (Solitaire?.Data is not { } data || View is not { } view)
+            return;
+        List<Card> Records(IEnumerable<CardItem> cards)
+        {
+            List<Card> records = [];
+            foreach (var card in cards)
+            {
+                if (data.IdAnalyzer(card.Id) is { IsCard: true, Card: var record })
+                {
+                    record.IsOpened = card.IsOpened;
+                    records.Add(record);
+                }
+            }
+            return records;
+        }
+        var deck = Records(view.StockStack.GetChildCardsList().AsEnumerable().Reverse().Concat(view.ContainerStack.GetChildCardsList()));
+        var foundations = view.FoundationStacks.Select(pile => Records(pile.GetChildCardsList())).ToList();
+        var tableaus = view.TableauStacks.Select(pile => Records(pile.GetChildCardsList())).ToList();
+        // Filled in place: the rules' commands hold on to these lists.
+        static void Fill(Container pile, List<Card> cards)
+        {
+            pile.Element.Clear();
+            pile.Element.AddRange(cards);
+        }
+        Fill(data.Holder[Data.DeckIndex], deck);
+        for (int i = 0; i < foundations.Count; i++)
+            Fill(data.Holder[Data.ThronMinIndex + i], foundations[i]);
+        for (int i = 0; i < tableaus.Count; i++)
+            Fill(data.Holder[Data.CommunityMinIndex + i], tableaus[i]);
     }
 
     ICommand MagicMove(int id, int nearId, int parentId, bool isParentOpen)

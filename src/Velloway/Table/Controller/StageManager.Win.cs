@@ -74,7 +74,8 @@ public sealed partial class StageManager
     IEnumerable<Wait> CheckFinishGame()
     {
         yield return Wait.Seconds(CompletionCheckTime);
-        if (ManagerLogic.IsAllowFinish && Solitaire?.IsGameComplete() == true)
+        // A booster lifts cards out of their piles while it plays: with the piles empty the deal would pass for solved.
+        if (ManagerLogic.IsAllowFinish && IsTableWhole && Solitaire?.IsGameComplete() == true)
         {
             ManagerLogic.IsAllowFinish = false;
             CompleteGame();
@@ -85,6 +86,8 @@ public sealed partial class StageManager
     IEnumerable<Wait> CheckGameOver()
     {
         yield return Wait.Seconds(GameOverCheckTime);
+        // Cards in a booster's flight are on no pile, and their moves would be missed.
+        yield return Wait.Until(() => IsTableWhole);
         checkForGameOverTask = null;
         if (Solitaire is not { } solitaire || solitaire.IsGameComplete() || View is not { } view)
             yield break;

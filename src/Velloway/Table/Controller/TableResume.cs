@@ -24,5 +24,18 @@ sealed class TableResume(StageManager controller) : ITableResume
             logic.MagicUsed);
     }
 
-    public IEnumerable<Wait> LoadContinueMatch() => Game?.LoadContinueMatch() ?? [];
+    /// <summary>
+    /// Lays the saved game out, and then gives the rules the table as it lies. The log does not redo a booster in the rules,
+    /// and after a shuffle or a wand they would hold a table that is no longer there. Both happen in one frame, before any
+    /// move can be made.
+    /// </summary>
+    public IEnumerable<Wait> LoadContinueMatch()
+    {
+        if (Game is not { } game)
+            yield break;
+        foreach (var wait in game.LoadContinueMatch())
+            yield return wait;
+        if (game.HasDataInMatch)
+            controller.TakeUpTable();
+    }
 }

@@ -1,6 +1,7 @@
 using Velloway.Engine.Deals;
 using Velloway.Events.Gems.Views;
 using Velloway.Events.SpecialCards;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Unlocks;
 using Velloway.Ui.Menu;
@@ -11,7 +12,8 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout holds the daily goals' button, and keeps empty places named for the magic wand and the live event's counter.
+/// Each layout holds the daily goals' button and the magic wand's among the gameplay buttons, and keeps an empty place
+/// named for the live event's counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -62,7 +64,8 @@ public static class HudTemplate
         var undo = Control("Undo", HudIcons.Undo, null).Carrying(new UndoButtonView());
         var shuffle = Control("Shuffle", HudIcons.Shuffle, () => HUDController.Instance?.OnShuffleDeckPressed());
         var auto = Control("Auto-complete", HudIcons.AutoComplete, null).Carrying(new AutoCompleteButtonView());
-        var wand = new Node(Wand).Sized(Theme.HudButtonSize);
+        // The place stays when the button hides, so that the row does not shift once the wand is owned.
+        var wand = new Node(Wand).Sized(Theme.HudButtonSize).With(MagicWandFeatureView.Create().Fill());
         // Shown once the daily goals are the player's.
         var goals = Control(Goals, HudIcons.Goals, null).Carrying(new OpenFeatureView { Target = FeatureType.DailyMissions });
 

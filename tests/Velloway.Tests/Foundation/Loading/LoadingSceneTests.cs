@@ -2,8 +2,10 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Table.Controller;
+using Velloway.Tests.Services.Analytics;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.Tests.Foundation.Loading;
@@ -123,14 +125,45 @@ public class LoadingSceneTests
         Assert.Equal(3, reported().Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_day_s_first_start_greets_then_offers_the_day_s_challenge_which_leaves_the_unfinished_deal_behind(bool accept)
+    {
+        using var game = Returning(moves: 5, player =>
+        {
+            // The last session was yesterday's.
+            (player.Level, player.LogHistory.DaysInGame, player.LogHistory.ShortSession) = (1, 3, Clock.Today.AddDays(-1));
+            player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyChallenges));
+            PlayerHelper.Save(player);
+        });
+        var windows = Injector.Get<WindowManagerNext>();
+        IEnumerable<string> Opened() => AnalyticsLog.Names().Where(name => name.StartsWith("wm_open_", StringComparison.Ordinal));
+
+        game.WaitUntil(() => windows.IsShown<ProposeActionWindow>(), 6);
+        Assert.Equal(["wm_open_" + nameof(WelcomeBackWindow), "wm_open_" + nameof(ProposeActionWindow)], Opened());
+        game.Settle();
+        game.Click(accept ? "Play" : "Later");
+        game.Settle();
+
+        Assert.Equal(!accept, windows.IsShown<ContinueGameWindow>());
+        Assert.Equal(!accept, Scene.Find<LoadingScene>() is not null);
+        if (accept)
+        {
+            game.WaitUntil(() => StageManager.Instance!.Solitaire is not null);
+            Assert.Equal(SolitaireMode.DailyChallenges, Injector.Get<SolitaireCenter>().CurrentGame.Mode);
+        }
+    }
+
     // Nothing is stored yet, so the hub's read of the player counts this session on top of the one the test sets.
-    static Game Returning(int moves)
+    static Game Returning(int moves, Action<PlayerModel>? before = null)
     {
         var game = Game.Boot(new()
         {
             BeforeBoot = _ =>
             {
                 Injector.Get<PlayerModel>().LogHistory.Session = 2;
+                before?.Invoke(Injector.Get<PlayerModel>());
                 Injector.Get<SolitaireCenter>().CurrentGame.Moves = moves;
             },
         });

@@ -3,6 +3,7 @@ using Velloway.Progress.History;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 using Velloway.Progress.Unlocks;
+using Velloway.Progress.Views;
 using Velloway.Progress.Win;
 using Velloway.Services.Rating;
 
@@ -71,6 +72,24 @@ public class WinFlowTests
             (Wins.Player.IsAvailable(FeatureType.DailyChallenges) ? 1 : 0));
         Assert.Equal(5, Wins.Player.Rewards.Find(feature => feature.Type == FeatureType.MagicWand)?.Quantity);
         Assert.Equal(1, Wins.Player.GetFeature(FeatureType.InGameTask)?.Quantity);
+    }
+
+    [Fact]
+    public void Lines_that_enter_while_the_window_turns_take_the_width_of_the_turned_window()
+    {
+        using var game = Game.Boot(new GameOptions { Orientation = Velloway.Foundation.Settings.GameSettings.OrientationType.Auto });
+        Wins.Signal();
+        var window = Wins.Window(game);
+        game.WaitUntil(() => Scene.FindAll<RewardItemView>().Any());
+
+        game.Device.WindowSize = new(960, 540);
+        game.WaitUntil(() => window.IsDone);
+        game.Settle();
+
+        var lines = Scene.FindAll<RewardItemView>().Select(view => view.Node).ToList();
+        var column = lines[0].Parent!;
+        float width = column.Rect.Shrink(column.Get<Stack>()!.Padding).Size.X;
+        Assert.All(lines, line => Assert.Equal(width, line.Width, 0.5f));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ static class WinShots
         {
             var player = Player();
             player.Exp = player.GetLevelRange().Width - 12 + player.Exp - player.GetLevelRange().Gained;
-            Win(game, winsBefore: 6);
+            Win(game, winsBefore: 6, LevelUpAtItsHeight);
         }),
         new("win-daily", game =>
         {
@@ -32,6 +32,11 @@ static class WinShots
             Show<ProposeMagicWandWindow>();
         }),
         new("offer-no-moves", game => Show<NoMovesWithoutWands>()),
+        new("offer-wand-button", game =>
+        {
+            Player().AddToInventory(FeatureCaster.ToFeature(12, FeatureType.MagicWand));
+            Injector.Get<WindowManagerNext>().CloseAll();
+        }),
         new("offer-wand-gift", game => Show<GotMagicWandsWindow>()),
         new("offer-daily-challenge", game => Show<ProposeActionWindow>(new ProposeSettings { Type = FeatureType.DailyChallenges })),
         new("offer-lucky-deal", game =>
@@ -49,6 +54,8 @@ static class WinShots
         }),
     ];
 
+    const float LevelUpScale = 2;
+
     static PlayerModel Player() => Injector.Get<PlayerModel>();
 
     static void Show<T>(IWindowSettings? settings = null) where T : Window
@@ -58,14 +65,26 @@ static class WinShots
         windows.Show<T>(settings);
     }
 
-    /// <summary>A won deal whose lines have all arrived; the rating request some wins bring is left out of the picture.</summary>
-    static void Win(Game game, int winsBefore)
+    /// <summary>The level-up badge has burst out over the bar and not yet begun to fade.</summary>
+    static bool LevelUpAtItsHeight() => Scene.Find("Level up") is { Active: true } badge && badge.Get<Picture>()?.Alpha >= 1
+        && badge.Scale.X >= LevelUpScale;
+
+    /// <summary>
+    /// A won deal whose lines have all arrived, or the moment <paramref name="until"/> names; the rating request some wins
+    /// bring is left out of the picture.
+    /// </summary>
+    static void Win(Game game, int winsBefore, Func<bool>? until = null)
     {
         Injector.Get<WindowManagerNext>().CloseAll();
         game.Settle(1);
         Player().LogHistory.WinGame = winsBefore;
         Injector.Signal(new WinGameAction { MoveCount = 104, Time = 247.3f });
         var windows = Injector.Get<WindowManagerNext>();
+        if (until is not null)
+        {
+            game.WaitUntil(until);
+            return;
+        }
         game.WaitUntil(() => windows.TryGetWindow<CongratulationWindow>(out var shown) && shown.IsDone);
         game.Settle(2);
     }
