@@ -67,6 +67,15 @@ public sealed class MagicWand
         });
     }
 
+    /// <summary>Ends the swing where it is, before it reaches another card: the table is being laid out anew.</summary>
+    public void Stop()
+    {
+        Tweener?.Stop();
+        Tweener = null;
+        if (!magicWand.IsDestroyed)
+            magicWand.Active = false;
+    }
+
     void Strike(int number, List<CardItem> cards, CardItem card, bool isLast, Action? callbackEndAnimation)
     {
         magicWand.TurnTo(0, RotateTime);

@@ -77,6 +77,8 @@ public sealed partial class StageManager : IBoosterHost
         boosterTask = null;
         magicWand?.Cancel();
         shuffleCardDuringGame?.Cancel();
+        wandSwing?.Stop();
+        TableEffects.Instance?.DropMagicCards();
     }
 
     void IBoosterHost.AddMoves(int moves)

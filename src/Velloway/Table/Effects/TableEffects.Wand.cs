@@ -17,6 +17,8 @@ public sealed partial class TableEffects
     const float WandStagger = 0.2f;
     const float WandSoundDelay = 0.4f;
 
+    readonly List<(CardItem Card, Vector2 Scale, Tween Fly, Tween Lift, Routine Hold)> lifted = [];
+
     /// <summary>
     /// Turns up the card that <paramref name="cardItem"/> leaves, takes it out of its pile and lifts it to slot
     /// <paramref name="pos"/> of <paramref name="countArea"/>, evenly spaced across the middle of the screen, where it waits
@@ -32,10 +34,25 @@ public sealed partial class TableEffects
         var root = view.SmartOrientation.Node;
         CardRelink.Lift(cardItem, root);
         cardItem.ParentCard = null;
-        cardItem.Node.FlyTo(Slot(pos, countArea), LiftTime);
+        var scale = cardItem.Node.Scale;
+        var flight = cardItem.Node.FlyTo(Slot(pos, countArea), LiftTime);
         var scaling = cardItem.Node.ScaleTo(new Vector2(LiftScale), LiftTime);
         scaling.OnComplete(() => callback?.Invoke());
-        Run(KeepInSlot(cardItem, root, scaling, pos, countArea));
+        lifted.RemoveAll(held => held.Card == cardItem || !held.Hold.IsRunning);
+        lifted.Add((cardItem, scale, flight, scaling, Run(KeepInSlot(cardItem, root, scaling, pos, countArea))));
+    }
+
+    /// <summary>Lets go of the cards that the wand holds up, for a table that is about to be laid out anew.</summary>
+    public void DropMagicCards()
+    {
+        foreach (var (card, scale, flight, lift, hold) in lifted)
+        {
+            flight.Stop();
+            lift.Stop();
+            hold.Stop();
+            card.Node.Scale = scale;
+        }
+        lifted.Clear();
     }
 
     /// <summary>

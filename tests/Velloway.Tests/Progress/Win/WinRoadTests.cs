@@ -55,7 +55,8 @@ public class WinRoadTests
             }
         }
 
-        Assert.Equal<string[]>([[], ["UnlockDailyChallengeFeatureWindow"], ["RateUsWindow", "unlock MagicWand"], [], ["unlock Roulette"], []],
+        // The wheel's unlock grants a full spin's worth of tokens while the congratulation window is up, which brings the wheel.
+        Assert.Equal<string[]>([[], ["UnlockDailyChallengeFeatureWindow"], ["RateUsWindow", "unlock MagicWand"], [], ["unlock Roulette", "RouletteWheelWindow"], []],
             windowsByWin);
         Assert.Equal(
         [
