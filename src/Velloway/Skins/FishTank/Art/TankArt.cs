@@ -42,23 +42,42 @@ public static class TankArt
     /// <summary>A heap of boulders for the foreground, which hides the roots of plants.</summary>
     public static Sprite Rocks { get; } = Sprite.Paint(nameof(Rocks), 480, 240, Seabed.Boulders);
 
-    /// <summary>The whole tank standing still.</summary>
-    public static Sprite Preview { get; } = Sprite.Paint("Fish tank", Seabed.Side, Seabed.Side, canvas =>
+    /// <summary>Where the plants grow: each one's root on the floor of <see cref="Water"/>, back to front.</summary>
+    public static IReadOnlyList<(Sprite Plant, Vector2 Root)> Planting { get; } =
+    [
+        (Plants[1], new(110, 1510)), (Plants[0], new(270, 1530)), (Plants[4], new(560, 1490)), (Plants[3], new(1040, 1480)),
+        (Plants[1], new(1330, 1490)), (Plants[0], new(1490, 1540)), (Plants[2], new(440, 1560)), (Plants[2], new(1200, 1570)),
+    ];
+
+    /// <summary>The heaps of boulders in front of the plants, with their width; a negative one is mirrored.</summary>
+    public static IReadOnlyList<(Vector2 Centre, float Width)> Boulders { get; } = [(new(240, 1490), 480), (new(1380, 1500), -420)];
+
+    /// <summary>Where a stream of bubbles leaves the boulders.</summary>
+    public static Vector2 BubbleSpring { get; } = new(1130, 1220);
+
+    /// <summary>What the fish swim in front of: water, light falling from above, and the stiff sea fan.</summary>
+    public static void PaintBackdrop(SKCanvas canvas)
     {
         Water.Draw(canvas, SKRect.Create(Seabed.Side, Seabed.Side));
         foreach (var (x, angle, width) in new[] { (330, -6, 300), (620, -11, 380), (900, -15, 320), (1180, -19, 280) })
             using (canvas.At(x, -90, angle))
                 canvas.Place(LightShaft, 0, width * 2, width);
-        (int Plant, int X, int Y)[] planting =
-        [
-            (1, 110, 1510), (0, 270, 1530), (4, 560, 1490), (3, 1040, 1480),
-            (1, 1330, 1490), (0, 1490, 1540), (2, 440, 1560), (2, 1200, 1570),
-        ];
-        foreach (var (plant, x, y) in planting)
-            canvas.Place(Plants[plant], x, y - Plants[plant].Size.Y / 2, Plants[plant].Size.X);
-        canvas.Place(Rocks, 240, 1490, 480);
-        using (canvas.At(1380, 1500, mirrored: true))
-            canvas.Place(Rocks, 0, 0, 420);
+        var (fan, root) = Planting[3];
+        canvas.Place(fan, root.X, root.Y - fan.Size.Y / 2, fan.Size.X);
+    }
+
+    /// <summary>Whether a plant bends with the water; the sea fan is stiff, and part of the backdrop.</summary>
+    public static bool Sways(Sprite plant) => plant != Plants[3];
+
+    /// <summary>The whole tank standing still.</summary>
+    public static Sprite Preview { get; } = Sprite.Paint("Fish tank", Seabed.Side, Seabed.Side, canvas =>
+    {
+        PaintBackdrop(canvas);
+        foreach (var (plant, root) in Planting.Where(planted => Sways(planted.Plant)))
+            canvas.Place(plant, root.X, root.Y - plant.Size.Y / 2, plant.Size.X);
+        foreach (var (centre, width) in Boulders)
+            using (canvas.At(centre.X, centre.Y, mirrored: width < 0))
+                canvas.Place(Rocks, 0, 0, Math.Abs(width));
         (int Kind, int X, int Y, bool Left)[] shoal =
         [
             (0, 680, 1130, false), (1, 960, 860, true), (2, 620, 560, false),
@@ -68,7 +87,7 @@ public static class TankArt
             using (canvas.At(x, y, left ? 5 : -5, mirrored: left))
                 canvas.Place(FishArt.Kinds[kind].Posed(), 0, 0, 380);
         for (int i = 0; i < 7; i++)
-            canvas.Place(Bubble, 1130 + 20 * MathF.Sin(i * 2), 1180 - i * (60 + i * 7), 16 + i * 4);
+            canvas.Place(Bubble, BubbleSpring.X + 20 * MathF.Sin(i * 2), BubbleSpring.Y - 40 - i * (60 + i * 7), 16 + i * 4);
     });
 
     static Sprite Rooted(string name, float width, float height, Action<SKCanvas> painter) =>

@@ -1,0 +1,112 @@
+using Velloway.Skins.FishTank.Art;
+
+namespace Velloway.Skins.FishTank;
+
+/// <summary>
+/// The tank around the fish. What never moves is one picture, cut to the view, so it costs a single copy a frame; the
+/// plants lean with the water about their roots and bubbles rise from the boulders.
+/// </summary>
+public sealed class TankScenery : Component
+{
+    const float SwayDegrees = 1.6f;
+    const float SwaySeconds = 6.5f;
+    const int Bubbles = 6;
+    const float BubbleRise = 150;
+    const float BubbleWander = 14;
+
+    static float HalfSide => Seabed.Side / 2;
+
+    readonly List<(Picture Picture, Vector2 Root, float Phase)> plants = [];
+    readonly List<(Picture Picture, float Start, float Width)> bubbles = [];
+    readonly List<(Picture Picture, Vector2 Centre, float Width)> boulders = [];
+    Vector2 laidFor;
+    float time;
+
+    public required TankSpace Space { get; init; }
+
+    public required Picture Backdrop { get; init; }
+
+    /// <summary>Half the height of the painted tank, in tank units.</summary>
+    public required float HalfHeight { get; init; }
+
+    protected override void OnCreate()
+    {
+        foreach (var (plant, root) in TankArt.Planting.Where(planted => TankArt.Sways(planted.Plant)))
+            plants.Add((Add(plant, Anchor.Bottom), root, Rng.Range(0, MathF.Tau)));
+        foreach (var (centre, width) in TankArt.Boulders)
+            boulders.Add((Add(TankArt.Rocks, Anchor.Center), centre, width));
+        for (int i = 0; i < Bubbles; i++)
+            bubbles.Add((Add(TankArt.Bubble, Anchor.Center), (float)i / Bubbles, Rng.Range(14f, 30f)));
+    }
+
+    /// <summary>Places everything again when the view has changed shape; the camera must have been fitted to it.</summary>
+    public void Lay()
+    {
+        var size = Node.Size;
+        if (size == laidFor || size.X <= 0 || size.Y <= 0)
+            return;
+        laidFor = size;
+        var (min, max) = Space.Camera.Sees(0);
+        var (topLeft, bottomRight) = (ToPainted(new(min.X, max.Y)), ToPainted(new(max.X, min.Y)));
+        var cut = bottomRight - topLeft;
+        Backdrop.Sprite = Sprite.Paint("Tank backdrop", size.X, size.Y, canvas =>
+        {
+            canvas.Scale(size.X / cut.X, size.Y / cut.Y);
+            canvas.Translate(-topLeft.X, -topLeft.Y);
+            TankArt.PaintBackdrop(canvas);
+        });
+        foreach (var (picture, root, _) in plants)
+            Put(picture, root, picture.Sprite!.Size.X);
+        foreach (var (picture, centre, width) in boulders)
+        {
+            Put(picture, centre, MathF.Abs(width));
+            picture.Node.Scale = new(MathF.Sign(width), 1);
+        }
+        foreach (var (picture, _, width) in bubbles)
+            Put(picture, TankArt.BubbleSpring, width);
+        Animate();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Space.IsStill)
+            return;
+        time += GameTime.Delta;
+        Animate();
+    }
+
+    void Animate()
+    {
+        foreach (var (picture, _, phase) in plants)
+            picture.Node.Angle = SwayDegrees * MathF.Sin(time * MathF.Tau / SwaySeconds + phase);
+        float height = TankArt.BubbleSpring.Y;
+        for (int i = 0; i < bubbles.Count; i++)
+        {
+            var (picture, start, _) = bubbles[i];
+            float risen = (start * height + time * BubbleRise) % height;
+            Space.Show(FromPainted(TankArt.BubbleSpring + new Vector2(BubbleWander * MathF.Sin(risen / 40 + i), -risen)), out var at, out _);
+            picture.Node.Position = at;
+        }
+    }
+
+    Picture Add(Sprite sprite, Vector2 pivot)
+    {
+        var node = Node.AddChild(new Node(sprite.Name).Pin(Anchor.Center));
+        node.Pivot = pivot;
+        return node.Add(new Picture(sprite) { Fit = PictureFit.Stretch });
+    }
+
+    /// <summary>Puts a picture at a point of the painted tank, as wide as it was painted there.</summary>
+    void Put(Picture picture, Vector2 painted, float width)
+    {
+        Space.Show(FromPainted(painted), out var onNode, out float unitsToNode);
+        var sprite = picture.Sprite!;
+        picture.Node.Position = onNode;
+        picture.Node.Size = new Vector2(width, width * sprite.Size.Y / sprite.Size.X) * unitsToNode * HalfHeight / HalfSide;
+    }
+
+    Vector3 FromPainted(Vector2 painted) =>
+        new((painted.X - HalfSide) / HalfSide * HalfHeight, (HalfSide - painted.Y) / HalfSide * HalfHeight, 0);
+
+    Vector2 ToPainted(Vector2 tank) => new(tank.X / HalfHeight * HalfSide + HalfSide, HalfSide - tank.Y / HalfHeight * HalfSide);
+}
