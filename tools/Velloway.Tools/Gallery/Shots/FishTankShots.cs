@@ -1,5 +1,4 @@
 using Velloway.Foundation.Settings;
-using Velloway.Harness;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.FishTank;
 
