@@ -70,7 +70,7 @@ public sealed class FishTank : Component
         if (Space.IsStill || !Pointer.WasPressed)
             return;
         var origin = Camera.Position;
-        var way = Space.RayThrough(Node.FromScreen(Pointer.Position));
+        var way = Space.RayThroughScreen(Pointer.Position);
         foreach (var container in containers)
         {
             if (container.FishCollider?.IsHitBy(origin, way) == true)

@@ -46,8 +46,8 @@ public sealed class TankSpace(Node view, TankCamera camera) : IDisposable
         return seen;
     }
 
-    /// <summary>A point of the view node, as the way from the camera through it.</summary>
-    public Vector3 RayThrough(Vector2 onNode) => camera.RayThrough(onNode / (view.Size / 2));
+    /// <summary>A point of the screen, as the way from the camera through it.</summary>
+    public Vector3 RayThroughScreen(Vector2 point) => camera.RayThrough(view.FromScreen(point) / (view.Size / 2));
 
     /// <summary>
     /// Places a fish at a point of the fish layer, sized for its distance, and turns it to face along
