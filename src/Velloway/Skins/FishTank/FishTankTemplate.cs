@@ -9,7 +9,7 @@ public static class FishTankTemplate
     public const string Address = "skins/backgrounds/fish_tank";
 
     /// <summary>Enough that a few are always in sight, few enough to leave the cards the eye's attention.</summary>
-    public const int FishCount = 7;
+    public const int FishCount = 6;
 
     /// <summary>Half the backdrop's height, in tank units: the fish's paths cross 9 of them.</summary>
     public const float BackdropHalfHeight = 5.4f;

@@ -22,7 +22,7 @@ public sealed class FishView(FishKind kind) : Graphic
     const float TopFinLag = 0.7f;
     const float SideFinPace = 0.63f;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     float phase = Rng.Range(0, MathF.Tau);
 

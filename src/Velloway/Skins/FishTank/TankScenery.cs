@@ -3,8 +3,8 @@ using Velloway.Skins.FishTank.Art;
 namespace Velloway.Skins.FishTank;
 
 /// <summary>
-/// The tank around the fish. What never moves is one picture, cut to the view, so it costs a single copy a frame; the
-/// plants lean with the water about their roots and bubbles rise from the boulders.
+/// The tank around the fish. What never moves is one picture, cut to the view, so it costs a single copy a frame; only the
+/// tops of the tall plants lean with the water, and bubbles rise from the boulders.
 /// </summary>
 public sealed class TankScenery : Component
 {
@@ -14,11 +14,13 @@ public sealed class TankScenery : Component
     const float BubbleRise = 150;
     const float BubbleWander = 14;
 
+    // Bubbles thin out and are gone before the surface, where the light is brightest.
+    const float BubbleFadeShare = 0.3f;
+
     static float HalfSide => Seabed.Side / 2;
 
-    readonly List<(Picture Picture, Vector2 Root, float Phase)> plants = [];
+    readonly List<(Picture Picture, Vector2 Joint, float Phase)> plants = [];
     readonly List<(Picture Picture, float Start, float Width)> bubbles = [];
-    readonly List<(Picture Picture, Vector2 Centre, float Width)> boulders = [];
     Vector2 laidFor;
     float time;
 
@@ -31,40 +33,38 @@ public sealed class TankScenery : Component
 
     protected override void OnCreate()
     {
-        foreach (var (plant, root) in TankArt.Planting.Where(planted => TankArt.Sways(planted.Plant)))
-            plants.Add((Add(plant, Anchor.Bottom), root, Rng.Range(0, MathF.Tau)));
-        foreach (var (centre, width) in TankArt.Boulders)
-            boulders.Add((Add(TankArt.Rocks, Anchor.Center), centre, width));
+        foreach (var (top, joint) in TankArt.Swaying)
+            plants.Add((Add(top, Anchor.Bottom), joint, Rng.Range(0, MathF.Tau)));
         for (int i = 0; i < Bubbles; i++)
-            bubbles.Add((Add(TankArt.Bubble, Anchor.Center), (float)i / Bubbles, Rng.Range(14f, 30f)));
+            bubbles.Add((Add(TankArt.Bubble, Anchor.Center), (float)i / Bubbles, Rng.Range(18f, 38f)));
     }
 
     /// <summary>Places everything again when the view has changed shape; the camera must have been fitted to it.</summary>
     public void Lay()
     {
-        var size = Node.Size;
-        if (size == laidFor || size.X <= 0 || size.Y <= 0)
+        if (Node.Size == laidFor || Node.Size.X <= 0 || Node.Size.Y <= 0)
             return;
-        laidFor = size;
+        laidFor = Node.Size;
+        Backdrop.Sprite = BackdropFor(laidFor);
+        foreach (var (picture, joint, _) in plants)
+            Put(picture, joint, picture.Sprite!.Size.X);
+        foreach (var (picture, _, width) in bubbles)
+            Put(picture, TankArt.BubbleSpring, width);
+        Animate();
+    }
+
+    /// <summary>The part of the painted backdrop that the camera sees, painted at the view's size.</summary>
+    Sprite BackdropFor(Vector2 size)
+    {
         var (min, max) = Space.Camera.Sees(0);
         var (topLeft, bottomRight) = (ToPainted(new(min.X, max.Y)), ToPainted(new(max.X, min.Y)));
         var cut = bottomRight - topLeft;
-        Backdrop.Sprite = Sprite.Paint("Tank backdrop", size.X, size.Y, canvas =>
+        return Sprite.Paint("Tank backdrop", size.X, size.Y, canvas =>
         {
             canvas.Scale(size.X / cut.X, size.Y / cut.Y);
             canvas.Translate(-topLeft.X, -topLeft.Y);
             TankArt.PaintBackdrop(canvas);
         });
-        foreach (var (picture, root, _) in plants)
-            Put(picture, root, picture.Sprite!.Size.X);
-        foreach (var (picture, centre, width) in boulders)
-        {
-            Put(picture, centre, MathF.Abs(width));
-            picture.Node.Scale = new(MathF.Sign(width), 1);
-        }
-        foreach (var (picture, _, width) in bubbles)
-            Put(picture, TankArt.BubbleSpring, width);
-        Animate();
     }
 
     protected override void OnFrame()
@@ -86,6 +86,7 @@ public sealed class TankScenery : Component
             float risen = (start * height + time * BubbleRise) % height;
             Space.Show(FromPainted(TankArt.BubbleSpring + new Vector2(BubbleWander * MathF.Sin(risen / 40 + i), -risen)), out var at, out _);
             picture.Node.Position = at;
+            picture.Alpha = Math.Clamp((1 - risen / height) / BubbleFadeShare, 0, 1);
         }
     }
 
