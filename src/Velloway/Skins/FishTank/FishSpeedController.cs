@@ -18,6 +18,9 @@ public sealed class FishSpeedController : Component
 
     protected override void OnFrame()
     {
+        // Time that stands still would make every fish infinitely fast.
+        if (GameTime.Delta <= 0)
+            return;
         var position = body?.Center ?? Vector3.Zero;
         Animator?.SpeedAnimation = Vector3.Distance(position, LastPosition) / GameTime.Delta * BeatPerUnitOfSpeed;
         LastPosition = position;

@@ -22,6 +22,10 @@ public sealed class FishView(FishKind kind) : Graphic
     const float TopFinLag = 0.7f;
     const float SideFinPace = 0.63f;
 
+    // The phase wraps after a hundred beats: a whole number of side-fin strokes too, so the wrap never shows.
+    const float PhaseWrap = MathF.Tau * 100;
+
+    // The parts' pixels are at most twice the size they are drawn at, where plain filtering is sharp and much cheaper.
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     float phase = Rng.Range(0, MathF.Tau);
@@ -42,7 +46,7 @@ public sealed class FishView(FishKind kind) : Graphic
         float beat = Math.Clamp(SpeedAnimation, 0, FastestBeat);
         if (beat <= 0)
             return;
-        phase = (phase + GameTime.Delta * BeatsPerSecond * MathF.Tau * beat) % (MathF.Tau * 100);
+        phase = (phase + GameTime.Delta * BeatsPerSecond * MathF.Tau * beat) % PhaseWrap;
         Node.Redraw();
     }
 
