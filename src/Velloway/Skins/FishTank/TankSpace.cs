@@ -72,9 +72,14 @@ public sealed class TankSpace(Node view, TankCamera camera) : IDisposable
     /// <summary>A filter that mixes the water's colour into a fish at that depth, one of a few shared by all the fish.</summary>
     public SKColorFilter HazeAt(float z)
     {
+        // All are made the first time: a fish that reaches a new depth in the middle of play then costs nothing.
+        if (hazes[0] is null)
+        {
+            for (int i = 0; i < HazeSteps; i++)
+                hazes[i] = Mix(float.Lerp(Haze.Near, Haze.Far, (float)i / (HazeSteps - 1)));
+        }
         float depth = Math.Clamp((z - Depths.Near) / (Depths.Far - Depths.Near), 0, 1);
-        int step = (int)MathF.Round(depth * (HazeSteps - 1));
-        return hazes[step] ??= Mix(float.Lerp(Haze.Near, Haze.Far, (float)step / (HazeSteps - 1)));
+        return hazes[(int)MathF.Round(depth * (HazeSteps - 1))]!;
     }
 
     public void Dispose()

@@ -131,6 +131,27 @@ public sealed class FishTankTests : IDisposable
         Assert.Equal(before * 3, rig.BeatOf(container), before * 0.05f);
     }
 
+    [Fact]
+    public void Swimming_allocates_nothing_in_a_frame_where_no_fish_is_replaced()
+    {
+        game.Step(60);
+        int quiet = 0;
+
+        for (int frame = 0; frame < 300; frame++)
+        {
+            var newest = rig.Tank.Containers[^1];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            long spent = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (rig.Tank.Containers[^1] != newest)
+                continue;
+            Assert.Equal(0, spent);
+            quiet++;
+        }
+
+        Assert.True(quiet > 250, $"Only {quiet} frames replaced no fish.");
+    }
+
     public void Dispose() => game.Dispose();
 
     sealed class SpeedComparer : IEqualityComparer<(float, float, float)>
