@@ -19,7 +19,7 @@ public sealed class TankScenery : Component
 
     static float HalfSide => Seabed.Side / 2;
 
-    readonly List<(Picture Picture, Vector2 Joint, float Phase)> plants = [];
+    readonly List<(SwayingPlant Plant, Vector2 Joint, float Phase)> plants = [];
     readonly List<(Picture Picture, float Start, float Width)> bubbles = [];
     Vector2 laidFor;
     float time;
@@ -34,9 +34,9 @@ public sealed class TankScenery : Component
     protected override void OnCreate()
     {
         foreach (var (top, joint) in TankArt.Swaying)
-            plants.Add((Add(top, Anchor.Bottom), joint, Rng.Range(0, MathF.Tau)));
+            plants.Add((Add(new SwayingPlant(top) { MostLean = SwayDegrees }, Anchor.Bottom), joint, Rng.Range(0, MathF.Tau)));
         for (int i = 0; i < Bubbles; i++)
-            bubbles.Add((Add(TankArt.Bubble, Anchor.Center), (float)i / Bubbles, Rng.Range(18f, 38f)));
+            bubbles.Add((Add(new Picture(TankArt.Bubble) { Fit = PictureFit.Stretch }, Anchor.Center), (float)i / Bubbles, Rng.Range(18f, 38f)));
     }
 
     /// <summary>Places everything again when the view has changed shape; the camera must have been fitted to it.</summary>
@@ -46,10 +46,10 @@ public sealed class TankScenery : Component
             return;
         laidFor = Node.Size;
         Backdrop.Sprite = BackdropFor(laidFor);
-        foreach (var (picture, joint, _) in plants)
-            Put(picture, joint, picture.Sprite!.Size.X);
+        foreach (var (plant, joint, _) in plants)
+            Put(plant.Node, plant.Sprite, joint, plant.Sprite.Size.X);
         foreach (var (picture, _, width) in bubbles)
-            Put(picture, TankArt.BubbleSpring, width);
+            Put(picture.Node, TankArt.Bubble, TankArt.BubbleSpring, width);
         Animate();
     }
 
@@ -77,8 +77,8 @@ public sealed class TankScenery : Component
 
     void Animate()
     {
-        foreach (var (picture, _, phase) in plants)
-            picture.Node.Angle = SwayDegrees * MathF.Sin(time * MathF.Tau / SwaySeconds + phase);
+        foreach (var (plant, _, phase) in plants)
+            plant.Lean = SwayDegrees * MathF.Sin(time * MathF.Tau / SwaySeconds + phase);
         float height = TankArt.BubbleSpring.Y;
         for (int i = 0; i < bubbles.Count; i++)
         {
@@ -90,20 +90,19 @@ public sealed class TankScenery : Component
         }
     }
 
-    Picture Add(Sprite sprite, Vector2 pivot)
+    T Add<T>(T graphic, Vector2 pivot) where T : Graphic
     {
-        var node = Node.AddChild(new Node(sprite.Name).Pin(Anchor.Center));
+        var node = Node.AddChild(new Node(graphic.GetType().Name).Pin(Anchor.Center));
         node.Pivot = pivot;
-        return node.Add(new Picture(sprite) { Fit = PictureFit.Stretch });
+        return node.Add(graphic);
     }
 
-    /// <summary>Puts a picture at a point of the painted tank, as wide as it was painted there.</summary>
-    void Put(Picture picture, Vector2 painted, float width)
+    /// <summary>Puts a node at a point of the painted tank, as wide as its sprite was painted there.</summary>
+    void Put(Node node, Sprite sprite, Vector2 painted, float width)
     {
         Space.Show(FromPainted(painted), out var onNode, out float unitsToNode);
-        var sprite = picture.Sprite!;
-        picture.Node.Position = onNode;
-        picture.Node.Size = new Vector2(width, width * sprite.Size.Y / sprite.Size.X) * unitsToNode * HalfHeight / HalfSide;
+        node.Position = onNode;
+        node.Size = new Vector2(width, width * sprite.Size.Y / sprite.Size.X) * unitsToNode * HalfHeight / HalfSide;
     }
 
     Vector3 FromPainted(Vector2 painted) =>

@@ -28,5 +28,5 @@ sealed class FishTankRig
 
     /// <summary>Everything in the tank that moves: the fish, their fins, the plants and the bubbles.</summary>
     public string Snapshot() => string.Join(" ", Tank.Node.Subtree().Select(node =>
-        $"{node.Name}@{node.Position}/{node.Angle}/{node.Rotation}/{node.Get<FishView>()?.Phase}"));
+        $"{node.Name}@{node.Position}/{node.Rotation}/{node.Get<FishView>()?.Phase}/{node.Get<SwayingPlant>()?.Lean}"));
 }
