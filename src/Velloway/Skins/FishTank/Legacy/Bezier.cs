@@ -1,4 +1,4 @@
-namespace Velloway.Skins.FishTank;
+namespace Velloway.Skins.FishTank.Legacy;
 
 /// <summary>
 /// One fish on a path of its own, without a tank to replace it: when it has crossed it turns back on a new path. A tap on

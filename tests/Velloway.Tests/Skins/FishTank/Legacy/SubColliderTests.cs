@@ -1,6 +1,6 @@
-using Velloway.Skins.FishTank;
+using Velloway.Skins.FishTank.Legacy;
 
-namespace Velloway.Tests.Skins.FishTank;
+namespace Velloway.Tests.Skins.FishTank.Legacy;
 
 public class SubColliderTests
 {

@@ -1,7 +1,8 @@
 using Velloway.Skins.FishTank;
 using Velloway.Skins.FishTank.Art;
+using Velloway.Skins.FishTank.Legacy;
 
-namespace Velloway.Tests.Skins.FishTank;
+namespace Velloway.Tests.Skins.FishTank.Legacy;
 
 public sealed class BezierTests : IDisposable
 {

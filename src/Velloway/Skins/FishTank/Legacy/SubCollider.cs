@@ -1,4 +1,4 @@
-namespace Velloway.Skins.FishTank;
+namespace Velloway.Skins.FishTank.Legacy;
 
 /// <summary>
 /// A round trigger on the screen that tells when another one comes to overlap it, for whatever a tank wants to happen
