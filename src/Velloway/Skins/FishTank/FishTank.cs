@@ -90,6 +90,16 @@ public sealed class FishTank : Component
 
     protected override void OnDestroy() => Space.Dispose();
 
+    // Like a picture background, the tank also fills the margins beside a screen that keeps its shape in the window.
+    void CoverWindow()
+    {
+        if (Node.Parent is not { } parent)
+            return;
+        var window = Screen.WindowArea;
+        Node.OffsetMin = parent.FromScreen(window.Min) - parent.Rect.Min;
+        Node.OffsetMax = parent.FromScreen(window.Max) - parent.Rect.Max;
+    }
+
     void DrawFarthestFirst()
     {
         for (int rank = 0; rank < containers.Count; rank++)
@@ -120,6 +130,7 @@ public sealed class FishTank : Component
     // A wide view shows only the lower part of the backdrop, so the fish layer follows the camera to stay in sight.
     void FitCamera()
     {
+        CoverWindow();
         Camera.Aspect = Node.Size.Y > 0 ? Node.Size.X / Node.Size.Y : 1;
         Camera.Fit(BackgroundHalfHeight);
         Space.FishLayer = new(0, Camera.Position.Y + FishLayerPlace.Lift, FishLayerPlace.Depth);

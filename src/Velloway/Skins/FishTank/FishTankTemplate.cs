@@ -19,7 +19,7 @@ public static class FishTankTemplate
         var camera = new TankCamera();
         var tank = new Node("Fish tank").Fill();
         var space = new TankSpace(tank, camera) { Depths = (-4.25f, 0.25f) };
-        var backdrop = new Picture { Fit = PictureFit.Stretch };
+        var backdrop = new Picture { Fit = PictureFit.Stretch, FillsWindow = true };
         var scenery = new TankScenery { Space = space, Backdrop = backdrop, HalfHeight = BackdropHalfHeight };
         var fishLayer = new Node("Fish").Fill();
         tank.With(new Node("Backdrop").Fill().Carrying(backdrop), new Node("Scenery").Fill().Carrying(scenery), fishLayer);
@@ -40,7 +40,8 @@ public static class FishTankTemplate
     /// <summary>One fish, facing right, with its collider and the beat of its fins.</summary>
     public static Node Fish(FishKind kind)
     {
-        var view = new FishView(kind);
+        // A fish may swim on into the margins beside the screen, where the tank goes on.
+        var view = new FishView(kind) { FillsWindow = true };
         return new Node(kind.Name).Pin(Anchor.Center).Sized(FishView.Frame).Hidden()
             .Carrying(view, new FishCollider(), new FishSpeedController { Animator = view });
     }

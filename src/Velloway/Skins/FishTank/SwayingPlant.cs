@@ -29,8 +29,11 @@ public sealed class SwayingPlant(Sprite sprite) : Graphic
     protected override void Draw(in DrawContext context)
     {
         var canvas = context.Canvas;
-        var placed = canvas.TotalMatrix.MapRect(context.Area);
-        if (context.RoughImage(sprite, context.Area.Width) is not { } image || placed.Width < 1 || placed.Height < 1)
+        // Its own rectangle rather than the context's, which covers the window for a graphic that may reach into the margins.
+        var rect = Node.Rect;
+        var area = new SKRect(rect.Left, -rect.Top, rect.Right, -rect.Bottom);
+        var placed = canvas.TotalMatrix.MapRect(area);
+        if (context.RoughImage(sprite, area.Width) is not { } image || placed.Width < 1 || placed.Height < 1)
             return;
         int room = (int)MathF.Ceiling(MathF.Max(placed.Width, placed.Height) * MathF.Sin(float.DegreesToRadians(MostLean))) + 2;
         var size = new SKSizeI((int)MathF.Ceiling(placed.Width) + 2 * room, (int)MathF.Ceiling(placed.Height) + 2 * room);

@@ -34,7 +34,7 @@ public sealed class TankScenery : Component
     protected override void OnCreate()
     {
         foreach (var (top, joint) in TankArt.Swaying)
-            plants.Add((Add(new SwayingPlant(top) { MostLean = SwayDegrees }, Anchor.Bottom), joint, Rng.Range(0, MathF.Tau)));
+            plants.Add((Add(new SwayingPlant(top) { MostLean = SwayDegrees, FillsWindow = true }, Anchor.Bottom), joint, Rng.Range(0, MathF.Tau)));
         for (int i = 0; i < Bubbles; i++)
             bubbles.Add((Add(new Picture(TankArt.Bubble) { Fit = PictureFit.Stretch }, Anchor.Center), (float)i / Bubbles, Rng.Range(18f, 38f)));
     }

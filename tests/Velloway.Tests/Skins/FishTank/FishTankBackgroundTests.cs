@@ -78,6 +78,19 @@ public class FishTankBackgroundTests
         Assert.Single(Tanks);
     }
 
+    [Fact]
+    public void Beside_a_table_kept_upright_in_a_wide_window_the_tank_fills_the_margins_too()
+    {
+        using var game = Game.Boot(new() { Orientation = GameSettings.OrientationType.Portrait });
+        game.Device.WindowSize = new(1700, 960);
+        Choose(game, FishTank);
+
+        var (window, tank) = (Screen.WindowArea, Tanks[0].Node.ScreenRect);
+        Assert.True(window.Width > Screen.Size.X + 1000);
+        Assert.Equal((window.Left, window.Bottom, window.Width, window.Height), (tank.Left, tank.Bottom, tank.Width, tank.Height));
+        Assert.Equal(window.Width / window.Height, Tanks[0].Camera.Aspect, 0.001f);
+    }
+
     static void Choose(Game game, string key)
     {
         GameSettings.Instance.SkinSelect(SkinGroup.Background, key);

@@ -1,4 +1,5 @@
 using Velloway.Foundation.Settings;
+using Velloway.Harness;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.FishTank;
 
@@ -16,10 +17,18 @@ static class FishTankShots
             Scene.Add(FishTankTemplate.Build());
             game.Wait(Swimming);
         }) { IsInMotion = true },
-        new("fish-tank-table", game =>
+        new("fish-tank-table", OnTable),
+        // Kept upright in a window made wide, the table stands in the middle and the tank fills the margins beside it.
+        new("fish-tank-table-upright", game =>
         {
-            GameSettings.Instance.SkinSelect(SkinGroup.Background, "fish_tank");
-            game.Wait(Swimming);
-        }),
+            game.Device.WindowSize = new(Screen.Size.Y * 16 / 9, Screen.Size.Y);
+            OnTable(game);
+        }) { Options = new() { Orientation = GameSettings.OrientationType.Portrait } },
     ];
+
+    static void OnTable(Game game)
+    {
+        GameSettings.Instance.SkinSelect(SkinGroup.Background, "fish_tank");
+        game.Wait(Swimming);
+    }
 }
