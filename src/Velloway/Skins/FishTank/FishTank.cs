@@ -12,7 +12,7 @@ public sealed class FishTank : Component
 
     public required TankCamera Camera { get; init; }
 
-    /// <summary>The backdrop, as tall as it is shown: the camera keeps it filling the view.</summary>
+    /// <summary>The backdrop picture, which the camera keeps filling the view.</summary>
     public required Node Background { get; init; }
 
     /// <summary>Half the backdrop's height, in tank units.</summary>

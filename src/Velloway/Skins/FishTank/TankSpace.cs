@@ -8,7 +8,8 @@ namespace Velloway.Skins.FishTank;
 /// </summary>
 public sealed class TankSpace(Node view, TankCamera camera) : IDisposable
 {
-    const int HazeSteps = 8;
+    // Fine enough that a fish swimming deeper never visibly changes its shade at one step.
+    const int HazeSteps = 12;
 
     /// <summary>How far a fish may lean while climbing or diving, in degrees; more would read as a fish in trouble.</summary>
     const float SteepestClimb = 35;
