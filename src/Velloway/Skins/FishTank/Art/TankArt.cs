@@ -50,7 +50,8 @@ public static class TankArt
     ];
 
     /// <summary>The heaps of boulders in front of the plants, with their width; a negative one is mirrored.</summary>
-    public static IReadOnlyList<(Vector2 Centre, float Width)> Boulders { get; } = [(new(240, 1490), 480), (new(1380, 1500), -420)];
+    public static IReadOnlyList<(Vector2 Centre, float Width)> Boulders { get; } =
+        [(new(240, 1490), 480), (new(1380, 1500), -420), (new(730, 1528), -230)];
 
     /// <summary>Where a stream of bubbles leaves the boulders.</summary>
     public static Vector2 BubbleSpring { get; } = new(1215, 1420);
