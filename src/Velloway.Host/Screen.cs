@@ -35,6 +35,9 @@ public static class Screen
 
     public static Rect SafeArea => Viewport.SafeArea;
 
+    /// <summary>The whole window, margins beside a locked screen included, measured like the screen.</summary>
+    public static Rect WindowArea => new(-Viewport.Area.Min, Viewport.WindowSize);
+
     public static float Dpi => Display.Density * DotsPerInch;
 
     /// <summary>Choosing an orientation also asks for the window to be turned to it.</summary>

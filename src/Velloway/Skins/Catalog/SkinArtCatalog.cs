@@ -2,6 +2,8 @@ using Velloway.Foundation.Delivery;
 using Velloway.Skins.Art.Backgrounds;
 using Velloway.Skins.Art.Backs;
 using Velloway.Skins.Art.Faces;
+using Velloway.Skins.FishTank;
+using Velloway.Skins.FishTank.Art;
 
 namespace Velloway.Skins.Catalog;
 
@@ -26,6 +28,8 @@ public static class SkinArtCatalog
             return;
         foreach (var background in Backgrounds.All)
             AddPicture(BackgroundsFolder, background.Name, () => background);
+        Assets.AddTemplate(FishTankTemplate.Address, FishTankTemplate.Build);
+        Assets.Add(FishTankTemplate.Address + PreviewSuffix, () => TankArt.Preview);
         foreach (var back in CardBacks.All)
             AddPicture(BacksFolder, back.Name, () => back);
         foreach (string key in CardFaces.Keys)

@@ -21,12 +21,15 @@ public class SkinArtCatalogTests
             service.Get(item, sprite => pictures[item.Preview] = sprite, preview: true);
             if (item.Group == SkinGroup.CardFace)
                 CardFaceService.I.Get(item.Key, set => faces[item.Key] = set);
+            else if (item.IsKinematic)
+                Assert.NotNull(Assets.Find<Template>(item.Origin));
             else
                 service.Get(item, sprite => pictures[item.Origin] = sprite);
         }
-        game.WaitUntil(() => pictures.Count + faces.Count == 2 * items.Count, seconds: 1);
+        int animated = items.Count(item => item.IsKinematic);
+        game.WaitUntil(() => pictures.Count + faces.Count == 2 * items.Count - animated, seconds: 1);
 
-        Assert.Equal(34, items.Count);
+        Assert.Equal(35, items.Count);
         Assert.All(pictures, picture => Assert.True(picture.Value is { Size.X: > 0 }, picture.Key));
         Assert.Equal(5, faces.Count);
         // A reader picks a card by its id; the order of a set does not matter.

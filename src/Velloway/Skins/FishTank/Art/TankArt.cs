@@ -42,23 +42,61 @@ public static class TankArt
     /// <summary>A heap of boulders for the foreground, which hides the roots of plants.</summary>
     public static Sprite Rocks { get; } = Sprite.Paint(nameof(Rocks), 480, 240, Seabed.Boulders);
 
-    /// <summary>The whole tank standing still.</summary>
-    public static Sprite Preview { get; } = Sprite.Paint("Fish tank", Seabed.Side, Seabed.Side, canvas =>
+    /// <summary>Where the plants grow: each one's root on the floor of <see cref="Water"/>, back to front.</summary>
+    public static IReadOnlyList<(Sprite Plant, Vector2 Root)> Planting { get; } =
+    [
+        (Plants[1], new(110, 1510)), (Plants[0], new(270, 1530)), (Plants[4], new(560, 1490)), (Plants[3], new(1040, 1480)),
+        (Plants[1], new(1330, 1490)), (Plants[0], new(1490, 1540)), (Plants[2], new(440, 1560)), (Plants[2], new(1200, 1570)),
+    ];
+
+    /// <summary>The heaps of boulders in front of the plants, with their width; a negative one is mirrored.</summary>
+    public static IReadOnlyList<(Vector2 Centre, float Width)> Boulders { get; } =
+        [(new(240, 1490), 480), (new(1380, 1500), -420), (new(730, 1528), -230)];
+
+    /// <summary>Where a stream of bubbles leaves the boulders.</summary>
+    public static Vector2 BubbleSpring { get; } = new(1215, 1420);
+
+    /// <summary>How much of a plant, from its root up, is too stiff to bend with the water.</summary>
+    public const float StiffShare = 0.6f;
+
+    /// <summary>The bending tops of the tall plants, each with the point of the painted tank that it bends about.</summary>
+    public static IReadOnlyList<(Sprite Top, Vector2 Joint)> Swaying { get; } =
+    [
+        .. from planted in Planting
+           where Bends(planted.Plant)
+           select (TopOf(planted.Plant), planted.Root - new Vector2(0, planted.Plant.Size.Y * StiffShare)),
+    ];
+
+    /// <summary>
+    /// All of the tank that never moves, back to front: water, light falling from above, the stiff plants and the foot of
+    /// the others, and the boulders that hide their roots.
+    /// </summary>
+    public static void PaintBackdrop(SKCanvas canvas)
     {
         Water.Draw(canvas, SKRect.Create(Seabed.Side, Seabed.Side));
         foreach (var (x, angle, width) in new[] { (330, -6, 300), (620, -11, 380), (900, -15, 320), (1180, -19, 280) })
             using (canvas.At(x, -90, angle))
                 canvas.Place(LightShaft, 0, width * 2, width);
-        (int Plant, int X, int Y)[] planting =
-        [
-            (1, 110, 1510), (0, 270, 1530), (4, 560, 1490), (3, 1040, 1480),
-            (1, 1330, 1490), (0, 1490, 1540), (2, 440, 1560), (2, 1200, 1570),
-        ];
-        foreach (var (plant, x, y) in planting)
-            canvas.Place(Plants[plant], x, y - Plants[plant].Size.Y / 2, Plants[plant].Size.X);
-        canvas.Place(Rocks, 240, 1490, 480);
-        using (canvas.At(1380, 1500, mirrored: true))
-            canvas.Place(Rocks, 0, 0, 420);
+        foreach (var (plant, root) in Planting)
+        {
+            var area = SKRect.Create(root.X - plant.Size.X / 2, root.Y - plant.Size.Y, plant.Size.X, plant.Size.Y);
+            using var saved = new SKAutoCanvasRestore(canvas);
+            // The foot reaches a little into the top, so no seam of water shows between them.
+            if (Bends(plant))
+                canvas.ClipRect(area with { Top = root.Y - plant.Size.Y * StiffShare - SeamOverlap });
+            plant.Draw(canvas, area);
+        }
+        foreach (var (centre, width) in Boulders)
+            using (canvas.At(centre.X, centre.Y, mirrored: width < 0))
+                canvas.Place(Rocks, 0, 0, Math.Abs(width));
+    }
+
+    /// <summary>The whole tank standing still.</summary>
+    public static Sprite Preview { get; } = Sprite.Paint("Fish tank", Seabed.Side, Seabed.Side, canvas =>
+    {
+        PaintBackdrop(canvas);
+        foreach (var (top, joint) in Swaying)
+            top.Draw(canvas, SKRect.Create(joint.X - top.Size.X / 2, joint.Y - top.Size.Y, top.Size.X, top.Size.Y));
         (int Kind, int X, int Y, bool Left)[] shoal =
         [
             (0, 680, 1130, false), (1, 960, 860, true), (2, 620, 560, false),
@@ -68,8 +106,17 @@ public static class TankArt
             using (canvas.At(x, y, left ? 5 : -5, mirrored: left))
                 canvas.Place(FishArt.Kinds[kind].Posed(), 0, 0, 380);
         for (int i = 0; i < 7; i++)
-            canvas.Place(Bubble, 1130 + 20 * MathF.Sin(i * 2), 1180 - i * (60 + i * 7), 16 + i * 4);
+            canvas.Place(Bubble, BubbleSpring.X + 20 * MathF.Sin(i * 2), BubbleSpring.Y - 40 - i * (60 + i * 7), 16 + i * 4);
     });
+
+    const float SeamOverlap = 2;
+
+    // The rosettes and the sea fan stand stiff; grass, kelp and weed bend.
+    static bool Bends(Sprite plant) => plant != Plants[2] && plant != Plants[3];
+
+    static Sprite TopOf(Sprite plant) =>
+        Sprite.Paint(plant.Name + " top", plant.Size.X, plant.Size.Y * (1 - StiffShare), canvas =>
+            plant.Draw(canvas, SKRect.Create(plant.Size.X, plant.Size.Y)));
 
     static Sprite Rooted(string name, float width, float height, Action<SKCanvas> painter) =>
         Sprite.Paint(name, width, height, canvas =>
