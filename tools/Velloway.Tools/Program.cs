@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velloway.Tools.Bench;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
 using Velloway.Tools.Sounds;
@@ -8,5 +9,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     GalleryCommand.Create(),
     DealsCommand.Create(),
     SoundsCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,50 @@
+using Newtonsoft.Json;
+using Velloway.Foundation.Settings;
+using Velloway.Harness;
+using Velloway.Skins.Catalog;
+
+namespace Velloway.Tools.Bench;
+
+/// <summary>
+/// What a scenario's data folder holds before the game starts on it, in the game's own stored formats: the settings record
+/// (landscape allowed, so that the window keeps the benchmark's shape), the chosen table background, and perhaps a game in
+/// progress.
+/// </summary>
+sealed record StoredFiles(string Background, string? GameInProgress)
+{
+    const string MarkFolder = ".velloway";
+    const string IdentifierFile = "device-id";
+    const string PreferencesFile = "prefs/preferences.json";
+
+    /// <summary>Lets the headless game start from the same files, before its boot.</summary>
+    public void WriteInto(Game game)
+    {
+        File.WriteAllText(Path.Combine(game.Device.DataFolder, SkinVersion.ActiveMapPath), ActiveMap());
+        if (GameInProgress is not null)
+            Prefs.Set(PlayerPrefAPI.DataInMatchKey, GameInProgress);
+    }
+
+    /// <summary>Makes a data folder that the real program accepts as its own, holding these files and nothing else.</summary>
+    public DirectoryInfo WriteTo(DirectoryInfo folder, string settingsRecord)
+    {
+        if (folder.Exists)
+            folder.Delete(recursive: true);
+        folder.Create();
+        var marks = folder.CreateSubdirectory(MarkFolder);
+        File.WriteAllText(Path.Combine(marks.FullName, IdentifierFile), Convert.ToHexStringLower(Guid.NewGuid().ToByteArray()) + "\n");
+        Dictionary<string, string> preferences = new() { [PlayerPrefAPI.SettingKey] = settingsRecord };
+        if (GameInProgress is not null)
+            preferences[PlayerPrefAPI.DataInMatchKey] = GameInProgress;
+        string prefs = Path.Combine(folder.FullName, PreferencesFile);
+        Directory.CreateDirectory(Path.GetDirectoryName(prefs)!);
+        File.WriteAllText(prefs, JsonConvert.SerializeObject(preferences, Formatting.Indented));
+        File.WriteAllText(Path.Combine(folder.FullName, SkinVersion.ActiveMapPath), ActiveMap());
+        return folder;
+    }
+
+    public static StoredFiles NewDeal(string background) => new(background, null);
+
+    public static StoredFiles NearlyWon(string background) => new(background, ReadyToFinish.Snapshot());
+
+    string ActiveMap() => JsonConvert.SerializeObject(new Dictionary<string, string> { [SkinGroup.Background] = Background });
+}
