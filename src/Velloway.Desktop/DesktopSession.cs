@@ -87,8 +87,9 @@ sealed class DesktopSession : IDisposable
             if (runtime.NeedsDraw && now - lastDraw >= frameGap)
             {
                 lastDraw = now;
+                long drawStarted = Stopwatch.GetTimestamp();
                 Guard(Draw);
-                frameLog?.Record(Stopwatch.GetElapsedTime(workStarted));
+                frameLog?.Record(Stopwatch.GetElapsedTime(workStarted, drawStarted), Stopwatch.GetElapsedTime(drawStarted));
             }
         }
         Log.Info(signalled ? "Asked to stop by the system." : "The player closed the window.");

@@ -5,7 +5,7 @@ namespace Velloway.Desktop;
 
 /// <summary>
 /// One line for each frame that reached the screen, for the benchmark to read: when it was shown, in microseconds of Unix
-/// time, how long the frame's steps and drawing took, in microseconds, and what the table was busy with meanwhile.
+/// time, how long the frame's steps took and then its drawing, in microseconds, and what the table was busy with meanwhile.
 /// </summary>
 sealed class FrameLog(string path) : IDisposable
 {
@@ -15,14 +15,15 @@ sealed class FrameLog(string path) : IDisposable
 
     readonly StreamWriter writer = new(path, append: false) { AutoFlush = true };
 
-    public void Record(TimeSpan work)
+    public void Record(TimeSpan steps, TimeSpan drawing)
     {
-        long shown = (DateTime.UtcNow - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMicrosecond;
-        long spent = work.Ticks / TimeSpan.TicksPerMicrosecond;
-        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shown} {spent} {Phase()}"));
+        long shown = Microseconds(DateTime.UtcNow - DateTime.UnixEpoch);
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{shown} {Microseconds(steps)} {Microseconds(drawing)} {Phase()}"));
     }
 
     public void Dispose() => writer.Dispose();
+
+    static long Microseconds(TimeSpan span) => span.Ticks / TimeSpan.TicksPerMicrosecond;
 
     // Read from the table as it stands, rather than by listening: a listener added from outside would change the order in
     // which the game's own handlers run.

@@ -92,7 +92,7 @@ sealed unsafe class BareWindow : IDisposable
             next = Math.Max(next + FrameNanoseconds, SDL_GetTicksNS());
             long started = Stopwatch.GetTimestamp();
             Draw();
-            log.WriteLine(FrameRecord.Format(DateTime.UtcNow, Stopwatch.GetElapsedTime(started), FrameRecord.Idle));
+            log.WriteLine(FrameRecord.Format(DateTime.UtcNow, TimeSpan.Zero, Stopwatch.GetElapsedTime(started), FrameRecord.Idle));
         }
     }
 

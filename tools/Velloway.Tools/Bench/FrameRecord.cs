@@ -4,26 +4,30 @@ namespace Velloway.Tools.Bench;
 
 /// <summary>
 /// One line of a frame log, as the game writes it with <c>--frame-log</c> and the bare window writes it too: when the frame
-/// reached the screen and how long its work took, both in microseconds, and what the table was busy with.
+/// reached the screen, how long its steps and then its drawing took, all in microseconds, and what the table was busy with.
 /// </summary>
-readonly record struct FrameRecord(long ShownMicroseconds, long WorkMicroseconds, string Phase)
+readonly record struct FrameRecord(long ShownMicroseconds, long StepMicroseconds, long DrawMicroseconds, string Phase)
 {
     public const string Idle = "-";
     public const string Dealing = "deal";
     public const string AutoCompleting = "auto";
 
-    public double WorkMilliseconds => WorkMicroseconds / 1000.0;
+    /// <summary>The frame's whole work: its steps and its drawing.</summary>
+    public double WorkMilliseconds => (StepMicroseconds + DrawMicroseconds) / 1000.0;
 
-    public static string Format(DateTime shown, TimeSpan work, string phase) => string.Create(CultureInfo.InvariantCulture,
-        $"{(shown - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMicrosecond} {work.Ticks / TimeSpan.TicksPerMicrosecond} {phase}");
+    public double DrawMilliseconds => DrawMicroseconds / 1000.0;
+
+    public static string Format(DateTime shown, TimeSpan steps, TimeSpan drawing, string phase) => string.Create(CultureInfo.InvariantCulture,
+        $"{ToMicroseconds(shown)} {steps.Ticks / TimeSpan.TicksPerMicrosecond} {drawing.Ticks / TimeSpan.TicksPerMicrosecond} {phase}");
 
     /// <summary>The record on a line, or null for a line cut short by a process that was stopped while writing it.</summary>
     public static FrameRecord? Parse(string line) =>
-        line.Split(' ') is [var shown, var work, var phase]
+        line.Split(' ') is [var shown, var steps, var drawing, var phase]
         && long.TryParse(shown, NumberStyles.None, CultureInfo.InvariantCulture, out long at)
-        && long.TryParse(work, NumberStyles.None, CultureInfo.InvariantCulture, out long spent)
+        && long.TryParse(steps, NumberStyles.None, CultureInfo.InvariantCulture, out long stepping)
+        && long.TryParse(drawing, NumberStyles.None, CultureInfo.InvariantCulture, out long drawn)
         && phase is Idle or Dealing or AutoCompleting
-            ? new FrameRecord(at, spent, phase)
+            ? new FrameRecord(at, stepping, drawn, phase)
             : null;
 
     public static IReadOnlyList<FrameRecord> Read(FileInfo log)
