@@ -145,11 +145,15 @@ public class BenchTests
     }
 
     [Fact]
-    public void The_survey_finds_the_open_card_the_ace_and_auto_complete_inside_the_window()
+    public void The_survey_finds_what_the_scenarios_touch_inside_the_window_and_keeps_the_returning_player_s_folder()
     {
-        var places = TableSurvey.Survey(Window, "background_1");
+        var veteran = new DirectoryInfo(Path.Combine(Path.GetTempPath(), $"bench-{Guid.NewGuid():N}"));
+        var places = TableSurvey.Survey(Window, "background_1", veteran);
+        using (DataFolder.Claim(veteran.FullName))
+            Assert.True(File.Exists(Path.Combine(veteran.FullName, "prefs", "preferences.json")));
+        veteran.Delete(recursive: true);
 
-        Assert.All([places.Grab, places.Ace, places.AutoComplete], place =>
+        Assert.All([places.Grab, places.Ace, places.AutoComplete, places.NewGame], place =>
         {
             Assert.InRange(place.X, 0, Window.X);
             Assert.InRange(place.Y, 0, Window.Y);

@@ -74,7 +74,8 @@ static class BenchCommand
         var settings = new BenchSettings(WindowSize, idle, work, game.FullName, tool, self);
 
         Console.WriteLine("Surveying the table headless...");
-        var places = TableSurvey.Survey(WindowSize, DefaultBackground);
+        var veteran = work.CreateSubdirectory("veteran-history");
+        var places = TableSurvey.Survey(WindowSize, DefaultBackground, veteran);
         var art = ArtFolder.Paint(work.CreateSubdirectory("art"), WindowSize, places.CardSize);
         var scenarios = new Scenarios(settings, places);
 
@@ -84,6 +85,8 @@ static class BenchCommand
         var launch = scenarios.FirstLaunch(DefaultBackground, leaveAlone: true);
         Console.WriteLine("Auto-complete...");
         var finish = scenarios.Finish(DefaultBackground);
+        Console.WriteLine($"A player with {VeteranHistory.Days} days of history comes back...");
+        var returning = scenarios.Return(veteran);
         List<Measure> measures =
         [
             new("median frame, dealing", "ms", launch.DealFrame, bare.SteadyFrame, FrameBound),
@@ -93,6 +96,11 @@ static class BenchCommand
             new("time to the deal, first launch", "ms", launch.DealStart, bare.FirstFrame, DealStartBound),
             new("processor, table left alone", "%", launch.IdleLoad * 100, bare.IdleLoad * 100, IdleLoadBound),
             new("peak memory", "MB", launch.PeakMegabytes, bare.PeakMegabytes, MemoryBound),
+            new("two years on: median frame, dealing", "ms", returning.DealFrame, bare.SteadyFrame, FrameBound),
+            new("two years on: median frame, dragging", "ms", returning.DragFrame, bare.SteadyFrame, FrameBound),
+            new("two years on: time to first frame", "ms", returning.FirstFrame, bare.FirstFrame, FirstFrameBound),
+            new("two years on: processor, left alone", "%", returning.IdleLoad * 100, bare.IdleLoad * 100, IdleLoadBound),
+            new("two years on: peak memory", "MB", returning.PeakMegabytes, bare.PeakMegabytes, MemoryBound),
         ];
         foreach (var background in backgrounds.Where(background => background != DefaultBackground || backgrounds.Count == 1))
         {

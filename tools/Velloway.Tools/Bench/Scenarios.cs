@@ -50,16 +50,35 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         };
     }
 
-    /// <summary>A first launch: the start, the deal, a few cards carried about the table, and the table left alone.</summary>
+    /// <summary>A first launch: the start, the deal, a few cards carried about the table, and perhaps the table left alone.</summary>
     public Reading FirstLaunch(string background, bool leaveAlone)
     {
         var folder = StoredFiles.NewDeal(background).WriteTo(Folder($"new-{background}"), places.SettingsRecord);
-        using var run = LaunchGame($"new-{background}", folder);
+        return Play($"new-{background}", folder, isReturning: false, leaveAlone);
+    }
+
+    /// <summary>The player with two years of history comes back, asks for a new game, plays with it, and leaves it alone.</summary>
+    public Reading Return(DirectoryInfo veteran)
+    {
+        var folder = Folder("veteran");
+        StoredFiles.Keep(veteran, folder);
+        return Play("veteran", folder, isReturning: true, leaveAlone: true);
+    }
+
+    Reading Play(string name, DirectoryInfo folder, bool isReturning, bool leaveAlone)
+    {
+        using var run = LaunchGame(name, folder);
+        var first = run.WaitFor(frames => frames.Count > 0, Startup, "the first frame")[0];
+        var pointer = Pointer.Find(GameTitle);
+        if (isReturning)
+        {
+            run.WaitForRest(Quiet, Settling);
+            pointer.Click(places.NewGame);
+        }
         var frames = run.WaitFor(DealIsOver, Startup, "the end of the deal");
         var dealFrames = frames.Where(frame => frame.Phase == FrameRecord.Dealing).ToList();
         run.WaitForRest(Quiet, Settling);
 
-        var pointer = Pointer.Find(GameTitle);
         List<(long From, long Until)> carried = [];
         for (int drag = 0; drag < Drags; drag++)
         {
@@ -72,8 +91,9 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         }
         var reading = new Reading
         {
-            FirstFrame = Since(run, frames[0]),
-            DealStart = Since(run, dealFrames[0]),
+            FirstFrame = Since(run, first),
+            // A returning player's deal waits for the player, so only a first launch's start is timed to it.
+            DealStart = isReturning ? double.NaN : Since(run, dealFrames[0]),
             DealFrame = Stats.Median(dealFrames.Select(frame => frame.WorkMilliseconds)),
             DragFrame = MedianWork(run.Frames, frame => carried.Any(span => frame.ShownMicroseconds >= span.From && frame.ShownMicroseconds <= span.Until)),
         };

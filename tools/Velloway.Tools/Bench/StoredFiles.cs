@@ -30,8 +30,7 @@ sealed record StoredFiles(string Background, string? GameInProgress)
         if (folder.Exists)
             folder.Delete(recursive: true);
         folder.Create();
-        var marks = folder.CreateSubdirectory(MarkFolder);
-        File.WriteAllText(Path.Combine(marks.FullName, IdentifierFile), Convert.ToHexStringLower(Guid.NewGuid().ToByteArray()) + "\n");
+        Mark(folder);
         Dictionary<string, string> preferences = new() { [PlayerPrefAPI.SettingKey] = settingsRecord };
         if (GameInProgress is not null)
             preferences[PlayerPrefAPI.DataInMatchKey] = GameInProgress;
@@ -42,9 +41,29 @@ sealed record StoredFiles(string Background, string? GameInProgress)
         return folder;
     }
 
+    /// <summary>Keeps a copy of a data folder that the headless game wrote, marked as the real program's own.</summary>
+    public static void Keep(DirectoryInfo written, DirectoryInfo folder)
+    {
+        if (folder.Exists)
+            folder.Delete(recursive: true);
+        foreach (var file in written.EnumerateFiles("*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(folder.FullName, Path.GetRelativePath(written.FullName, file.FullName)));
+            copy.Directory!.Create();
+            file.CopyTo(copy.FullName);
+        }
+        Mark(folder);
+    }
+
     public static StoredFiles NewDeal(string background) => new(background, null);
 
     public static StoredFiles NearlyWon(string background) => new(background, ReadyToFinish.Snapshot());
+
+    static void Mark(DirectoryInfo folder)
+    {
+        var marks = folder.CreateSubdirectory(MarkFolder);
+        File.WriteAllText(Path.Combine(marks.FullName, IdentifierFile), Convert.ToHexStringLower(Guid.NewGuid().ToByteArray()) + "\n");
+    }
 
     string ActiveMap() => JsonConvert.SerializeObject(new Dictionary<string, string> { [SkinGroup.Background] = Background });
 }

@@ -5,7 +5,8 @@ using Velloway.Table.View;
 namespace Velloway.Tools.Bench;
 
 /// <summary>Where the window will show what the scenario touches, in window pixels, and the settings record to store.</summary>
-sealed record TablePlaces(string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete);
+/// <param name="NewGame">The button that a returning player's start offers to deal with.</param>
+sealed record TablePlaces(string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, Vector2 NewGame);
 
 /// <summary>
 /// Learns the table's layout by booting the real game headless at the benchmark's size on the same stored files, and
@@ -13,16 +14,45 @@ sealed record TablePlaces(string SettingsRecord, Vector2 CardSize, Vector2 Grab,
 /// </summary>
 static class TableSurvey
 {
-    public static TablePlaces Survey(Vector2 size, string background)
+    const string NewGame = "New Game";
+    const string AutoComplete = "Auto-complete";
+
+    /// <summary>
+    /// Surveys the new player's table and the one left to finish, and writes the data folder of a player with two years of
+    /// history, surveying that player's return to the game too.
+    /// </summary>
+    public static TablePlaces Survey(Vector2 size, string background, DirectoryInfo veteranFolder)
     {
         var (settings, cardSize, grab) = OnNewDeal(size, StoredFiles.NewDeal(background));
         var (ace, autoComplete) = OnNearlyWon(size, StoredFiles.NearlyWon(background));
-        return new(settings, cardSize, grab, ace, autoComplete);
+        var newGame = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
+        return new(settings, cardSize, grab, ace, autoComplete, newGame);
     }
 
     static (string Settings, Vector2 CardSize, Vector2 Grab) OnNewDeal(Vector2 size, StoredFiles files)
     {
         using var game = Boot(size, files);
+        var (cardSize, grab) = OpenCard(game);
+        return (Prefs.GetString(PlayerPrefAPI.SettingKey), cardSize, grab);
+    }
+
+    // The player's history is written on a first run, and the folder kept as that run left it; the game's start on it is then
+    // surveyed on a second.
+    static Vector2 OnReturn(Vector2 size, StoredFiles files, DirectoryInfo folder)
+    {
+        using var game = Boot(size, files);
+        VeteranHistory.Write();
+        game.Restart(whileClosed: () => StoredFiles.Keep(new DirectoryInfo(game.Device.DataFolder), folder));
+        Node? button = null;
+        game.WaitUntil(() => (button = Reachable(NewGame)) is not null);
+        var place = Screen.ToWindow(button!.ScreenRect.Center);
+        game.Click(NewGame);
+        OpenCard(game);
+        return place;
+    }
+
+    static (Vector2 CardSize, Vector2 Grab) OpenCard(Game game)
+    {
         var view = SolitaireStageViewHelperClass.Instance!;
         game.WaitUntil(() => !view.IsDealing, seconds: 30);
         game.Settle();
@@ -30,8 +60,7 @@ static class TableSurvey
         var card = view.Cards.Where(card => card.IsOpened && card.RootCard?.IsTableau == true && !card.HasChildCard)
             .MaxBy(card => card.Node.ScreenRect.Center.X) ?? throw new InvalidOperationException("The deal left no open card on the tableau.");
         var rect = card.Node.ScreenRect;
-        var cardSize = Vector2.Abs(Screen.ToWindow(rect.Max) - Screen.ToWindow(rect.Min));
-        return (Prefs.GetString(PlayerPrefAPI.SettingKey), cardSize, Screen.ToWindow(rect.Center));
+        return (Vector2.Abs(Screen.ToWindow(rect.Max) - Screen.ToWindow(rect.Min)), Screen.ToWindow(rect.Center));
     }
 
     static (Vector2 Ace, Vector2 AutoComplete) OnNearlyWon(Vector2 size, StoredFiles files)
@@ -45,13 +74,16 @@ static class TableSurvey
         var acePlace = ace.Node.ScreenRect.Center;
         game.ClickAt(acePlace);
         Node? button = null;
-        game.WaitUntil(() => (button = Scene.Root.Subtree().FirstOrDefault(node => node.Name == "Auto-complete" && Game.IsReachable(node))) is not null);
+        game.WaitUntil(() => (button = Reachable(AutoComplete)) is not null);
         game.Settle();
         var place = button!.ScreenRect.Center;
         game.ClickAt(place);
         game.WaitUntil(() => view.IsAutocompletingGame, seconds: 5);
         return (Screen.ToWindow(acePlace), Screen.ToWindow(place));
     }
+
+    static Node? Reachable(string text) =>
+        Scene.Root.Subtree().LastOrDefault(node => (node.Name == text || node.Get<Label>()?.Text == text) && Game.IsReachable(node));
 
     static Game Boot(Vector2 size, StoredFiles files) => Game.Boot(new GameOptions
     {
