@@ -17,6 +17,7 @@ static class BenchCommand
     const double DealStartBound = 3;
     const double IdleLoadBound = 1 / 25.0;
     const double MemoryBound = 2;
+    const double ReopenBound = 10;
 
     /// <summary>The backgrounds the table is timed on. An animated one joins by its catalog key.</summary>
     public static IReadOnlyList<string> TableBackgrounds { get; } = [.. Backgrounds.All.Select(sprite => sprite.Name)];
@@ -101,6 +102,8 @@ static class BenchCommand
             new("two years on: time to first frame", "ms", returning.FirstFrame, bare.FirstFrame, FirstFrameBound),
             new("two years on: processor, left alone", "%", returning.IdleLoad * 100, bare.IdleLoad * 100, IdleLoadBound),
             new("two years on: peak memory", "MB", returning.PeakMegabytes, bare.PeakMegabytes, MemoryBound),
+            new("two years on: median frame, trophy room scrolling", "ms", returning.TrophyRoomScrollFrame, bare.SteadyFrame, FrameBound),
+            new("two years on: longest frame, trophy room reopening", "ms", returning.ReopenLongestFrame, bare.SteadyFrame, ReopenBound),
         ];
         foreach (var background in backgrounds.Where(background => background != DefaultBackground || backgrounds.Count == 1))
         {

@@ -21,6 +21,13 @@ sealed class Pointer(string window)
 
     public void Click(Vector2 at) => Xdo([.. MoveTo(at), "click", $"{LeftButton}"]);
 
+    /// <summary>Turns the wheel over a place, a notch at a time, as quickly as a finger flicks it.</summary>
+    public void Wheel(Vector2 at, int notches)
+    {
+        const int Down = 5, Up = 4, NotchMilliseconds = 40;
+        Xdo([.. MoveTo(at), "click", "--repeat", $"{Math.Abs(notches)}", "--delay", $"{NotchMilliseconds}", $"{(notches > 0 ? Down : Up)}"]);
+    }
+
     /// <summary>Moves along the points at sixty a second, as steadily as a hand.</summary>
     public void Trace(IEnumerable<Vector2> path) =>
         Xdo([.. path.SelectMany(at => (string[])[.. MoveTo(at), "sleep", StepSeconds.ToString("0.####", CultureInfo.InvariantCulture)])]);

@@ -14,6 +14,11 @@ sealed record Reading
     public double IdleLoad { get; init; } = double.NaN;
 
     public double PeakMegabytes { get; init; } = double.NaN;
+
+    public double TrophyRoomScrollFrame { get; init; } = double.NaN;
+
+    /// <summary>The longest frame while a window that has been open before opens again.</summary>
+    public double ReopenLongestFrame { get; init; } = double.NaN;
 }
 
 /// <summary>The scenarios, each a fresh start of a program on a fresh data folder, driven as a player would drive it.</summary>
@@ -23,6 +28,7 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     const string BareTitle = "Bare window";
     const int Drags = 3;
     const int DragSteps = 90;
+    const int ScrollNotches = 25;
     static readonly TimeSpan Startup = TimeSpan.FromSeconds(90);
     static readonly TimeSpan Warmup = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
@@ -62,10 +68,36 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     {
         var folder = Folder("veteran");
         StoredFiles.Keep(veteran, folder);
-        return Play("veteran", folder, isReturning: true, leaveAlone: true);
+        return Play("veteran", folder, isReturning: true, leaveAlone: true, then: VisitTrophyRoom);
     }
 
-    Reading Play(string name, DirectoryInfo folder, bool isReturning, bool leaveAlone)
+    // Into the trophy room, down its list and back up, out, and in again.
+    Reading VisitTrophyRoom(ProgramRun run, Pointer pointer, Reading reading)
+    {
+        foreach (var control in places.ToTrophyRoom)
+        {
+            pointer.Click(control);
+            run.WaitForRest(Quiet, Settling);
+        }
+        long from = FrameRecord.ToMicroseconds(DateTime.UtcNow);
+        pointer.Wheel(places.TrophyList, ScrollNotches);
+        pointer.Wheel(places.TrophyList, -ScrollNotches);
+        long until = FrameRecord.ToMicroseconds(DateTime.UtcNow);
+        run.WaitForRest(Quiet, Settling);
+        pointer.Click(places.CloseTrophyRoom);
+        run.WaitForRest(Quiet, Settling);
+        long reopened = FrameRecord.ToMicroseconds(DateTime.UtcNow);
+        pointer.Click(places.ToTrophyRoom[^1]);
+        run.WaitForRest(Quiet, Settling);
+        var frames = run.Frames;
+        return reading with
+        {
+            TrophyRoomScrollFrame = MedianWork(frames, frame => frame.ShownMicroseconds >= from && frame.ShownMicroseconds <= until),
+            ReopenLongestFrame = frames.Where(frame => frame.ShownMicroseconds >= reopened).Select(frame => frame.WorkMilliseconds).DefaultIfEmpty(double.NaN).Max(),
+        };
+    }
+
+    Reading Play(string name, DirectoryInfo folder, bool isReturning, bool leaveAlone, Func<ProgramRun, Pointer, Reading, Reading>? then = null)
     {
         using var run = LaunchGame(name, folder);
         var first = run.WaitFor(frames => frames.Count > 0, Startup, "the first frame")[0];
@@ -102,11 +134,10 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         // Moved off the table, so that no hover keeps a control lit.
         pointer.Move(new(settings.Size.X - 1, settings.Size.Y / 2));
         run.WaitForRest(Quiet, Settling);
-        return reading with
-        {
-            IdleLoad = run.ProcessorTimeOver(settings.Idle) / settings.Idle,
-            PeakMegabytes = run.PeakResidentBytes / 1e6,
-        };
+        reading = reading with { IdleLoad = run.ProcessorTimeOver(settings.Idle) / settings.Idle };
+        if (then is not null)
+            reading = then(run, pointer, reading);
+        return reading with { PeakMegabytes = run.PeakResidentBytes / 1e6 };
     }
 
     /// <summary>A game left with every card face up: one more move, and the player presses auto-complete.</summary>

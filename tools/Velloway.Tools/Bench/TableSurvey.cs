@@ -1,4 +1,5 @@
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Daily.Trophies;
 using Velloway.Harness;
 using Velloway.Table.View;
 
@@ -6,7 +7,12 @@ namespace Velloway.Tools.Bench;
 
 /// <summary>Where the window will show what the scenario touches, in window pixels, and the settings record to store.</summary>
 /// <param name="NewGame">The button that a returning player's start offers to deal with.</param>
-sealed record TablePlaces(string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, Vector2 NewGame);
+/// <param name="ToTrophyRoom">The controls that lead from the table to the trophy room, in the order they are pressed.</param>
+/// <param name="TrophyList">The middle of the trophy room's scrolling list.</param>
+/// <param name="CloseTrophyRoom">What closes the trophy room, back to the calendar and its way in.</param>
+sealed record TablePlaces(
+    string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, Vector2 NewGame,
+    IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 CloseTrophyRoom);
 
 /// <summary>
 /// Learns the table's layout by booting the real game headless at the benchmark's size on the same stored files, and
@@ -16,6 +22,8 @@ static class TableSurvey
 {
     const string NewGame = "New Game";
     const string AutoComplete = "Auto-complete";
+    const string Close = "Close";
+    static readonly string[] TrophyRoomPath = ["Menu", "Daily Challenge", "Trophies"];
 
     /// <summary>
     /// Surveys the new player's table and the one left to finish, and writes the data folder of a player with two years of
@@ -25,8 +33,8 @@ static class TableSurvey
     {
         var (settings, cardSize, grab) = OnNewDeal(size, StoredFiles.NewDeal(background));
         var (ace, autoComplete) = OnNearlyWon(size, StoredFiles.NearlyWon(background));
-        var newGame = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
-        return new(settings, cardSize, grab, ace, autoComplete, newGame);
+        var (newGame, toTrophyRoom, trophyList, closeTrophyRoom) = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
+        return new(settings, cardSize, grab, ace, autoComplete, newGame, toTrophyRoom, trophyList, closeTrophyRoom);
     }
 
     static (string Settings, Vector2 CardSize, Vector2 Grab) OnNewDeal(Vector2 size, StoredFiles files)
@@ -38,7 +46,7 @@ static class TableSurvey
 
     // The player's history is written on a first run, and the folder kept as that run left it; the game's start on it is then
     // surveyed on a second.
-    static Vector2 OnReturn(Vector2 size, StoredFiles files, DirectoryInfo folder)
+    static (Vector2 NewGame, IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 Close) OnReturn(Vector2 size, StoredFiles files, DirectoryInfo folder)
     {
         using var game = Boot(size, files);
         VeteranHistory.Write();
@@ -48,6 +56,28 @@ static class TableSurvey
         var place = Screen.ToWindow(button!.ScreenRect.Center);
         game.Click(NewGame);
         OpenCard(game);
+
+        var toTrophyRoom = TrophyRoomPath.Select(control => Press(game, control)).ToList();
+        var windows = Injector.Get<WindowManagerNext>();
+        TrophyRoomWindow? room = null;
+        game.WaitUntil(() => windows.TryGetWindow(out room));
+        game.Settle();
+        var list = Screen.ToWindow(room!.Scroll.Node.ScreenRect.Center);
+        var close = Press(game, Close);
+        // The way back in must be where it was, for the second opening to press it.
+        if (Vector2.Distance(Press(game, TrophyRoomPath[^1]), toTrophyRoom[^1]) > 1)
+            throw new InvalidOperationException("Closing the trophy room does not lead back to its way in.");
+        return (place, toTrophyRoom, list, close);
+    }
+
+    static Vector2 Press(Game game, string control)
+    {
+        Node? found = null;
+        game.WaitUntil(() => (found = Reachable(control)) is not null);
+        game.Settle();
+        var place = Screen.ToWindow(found!.ScreenRect.Center);
+        game.Click(control);
+        game.Settle();
         return place;
     }
 
