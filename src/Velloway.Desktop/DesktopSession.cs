@@ -90,6 +90,7 @@ sealed class DesktopSession : IDisposable
                 long drawStarted = Stopwatch.GetTimestamp();
                 Guard(Draw);
                 frameLog?.Record(Stopwatch.GetElapsedTime(workStarted, drawStarted), Stopwatch.GetElapsedTime(drawStarted));
+                window.TryShowIcon();
             }
         }
         Log.Info(signalled ? "Asked to stop by the system." : "The player closed the window.");
