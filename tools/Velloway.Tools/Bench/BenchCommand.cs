@@ -29,7 +29,7 @@ static class BenchCommand
             Description = "Where the run keeps its data folders, frame logs and art.",
             DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(Path.GetTempPath(), "velloway-bench")),
         };
-        var idle = new Option<double>("--idle") { Description = "Seconds the table is left alone while its processor time is read.", DefaultValueFactory = _ => 10 };
+        var idle = new Option<double>("--idle") { Description = "Seconds the table is left alone while its processor time is read.", DefaultValueFactory = _ => 30 };
         var program = new Option<FileInfo?>("--program") { Description = "The game's program; by default the Release build beside this tool's sources." };
         var backgrounds = new Option<string[]>("--background")
         {
@@ -74,6 +74,8 @@ static class BenchCommand
         var (tool, self) = BenchSettings.CurrentTool();
         var settings = new BenchSettings(WindowSize, idle, work, game.FullName, tool, self);
 
+        // The ratios assume both windows ran on an equally busy machine; the load says how far that held.
+        Console.WriteLine($"Load average at the start: {LoadAverage()}");
         Console.WriteLine("Surveying the table headless...");
         var veteran = work.CreateSubdirectory("veteran-history");
         var places = TableSurvey.Survey(WindowSize, DefaultBackground, veteran);
@@ -111,10 +113,13 @@ static class BenchCommand
             var reading = background == DefaultBackground ? launch : scenarios.FirstLaunch(background, leaveAlone: false);
             measures.Add(new($"median frame, dragging on {background}", "ms", reading.DragFrame, bare.SteadyFrame, BackgroundFrameBound));
         }
+        Console.WriteLine($"Load average at the end: {LoadAverage()}");
         Console.WriteLine();
         Console.WriteLine(Measure.Table(measures));
         return measures.All(measure => measure.Holds) ? 0 : 1;
     }
+
+    static string LoadAverage() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
     /// <summary>The Release build of the game, found from where this tool was built in the same source tree.</summary>
     static FileInfo? FindGame()
