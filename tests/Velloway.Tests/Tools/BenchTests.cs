@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Velloway.Desktop;
 using Velloway.Engine.Resume;
+using Velloway.Foundation.Settings;
 using Velloway.Tools.Bench;
 
 namespace Velloway.Tests.Tools;
@@ -160,6 +162,21 @@ public class BenchTests
         });
         Assert.Contains("\"orientationType\":0", places.SettingsRecord);
         Assert.InRange(places.CardSize.X, 50, places.CardSize.Y);
+    }
+
+    [Fact]
+    public void Switching_off_the_idle_hint_keeps_every_other_setting()
+    {
+        using var game = Game.Boot();
+        PlayerPrefAPI.Set();
+        string record = Prefs.GetString(PlayerPrefAPI.SettingKey);
+
+        var before = JObject.Parse(record);
+        var after = JObject.Parse(StoredFiles.WithoutIdleHint(record));
+
+        Assert.True(before["settings"]!.Value<bool>("isAutoHintSet"));
+        before["settings"]!["isAutoHintSet"] = false;
+        Assert.True(JToken.DeepEquals(before, after));
     }
 
     [Fact]

@@ -86,6 +86,8 @@ static class BenchCommand
         var bare = scenarios.Bare(art);
         Console.WriteLine("A first launch, its deal, dragging, and the table left alone...");
         var launch = scenarios.FirstLaunch(DefaultBackground, leaveAlone: true);
+        Console.WriteLine("The same with the idle hint switched off...");
+        var quiet = scenarios.FirstLaunchWithoutIdleHint(DefaultBackground);
         Console.WriteLine("Auto-complete...");
         var finish = scenarios.Finish(DefaultBackground);
         Console.WriteLine($"A player with {VeteranHistory.Days} days of history comes back...");
@@ -98,6 +100,7 @@ static class BenchCommand
             new("time to first frame", "ms", launch.FirstFrame, bare.FirstFrame, FirstFrameBound),
             new("time to the deal, first launch", "ms", launch.DealStart, bare.FirstFrame, DealStartBound),
             new("processor, table left alone", "%", launch.IdleLoad * 100, bare.IdleLoad * 100, IdleLoadBound),
+            new("processor, left alone, idle hint off", "%", quiet.IdleLoad * 100, bare.IdleLoad * 100, IdleLoadBound),
             new("peak memory", "MB", launch.PeakMegabytes, bare.PeakMegabytes, MemoryBound),
             new("two years on: median frame, dealing", "ms", returning.DealFrame, bare.SteadyFrame, FrameBound),
             new("two years on: median frame, dragging", "ms", returning.DragFrame, bare.SteadyFrame, FrameBound),

@@ -63,6 +63,13 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         return Play($"new-{background}", folder, isReturning: false, leaveAlone);
     }
 
+    /// <summary>The same first launch by a player who has switched off the idle hint, whose arrow otherwise comes back every few seconds.</summary>
+    public Reading FirstLaunchWithoutIdleHint(string background)
+    {
+        var folder = StoredFiles.NewDeal(background).WriteTo(Folder($"new-quiet-{background}"), StoredFiles.WithoutIdleHint(places.SettingsRecord));
+        return Play($"new-quiet-{background}", folder, isReturning: false, leaveAlone: true);
+    }
+
     /// <summary>The player with two years of history comes back, asks for a new game, plays with it, and leaves it alone.</summary>
     public Reading Return(DirectoryInfo veteran)
     {

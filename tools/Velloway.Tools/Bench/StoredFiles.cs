@@ -55,6 +55,14 @@ sealed record StoredFiles(string Background, string? GameInProgress)
         Mark(folder);
     }
 
+    /// <summary>The settings record with the idle hint switched off, as the player can in the settings.</summary>
+    public static string WithoutIdleHint(string settingsRecord)
+    {
+        var record = PlayerPrefAPI.ParseSetting(settingsRecord) ?? throw new InvalidDataException("That is not a settings record.");
+        record.Settings!.IsAutoHintSet = false;
+        return JsonConvert.SerializeObject(record, Formatting.None);
+    }
+
     public static StoredFiles NewDeal(string background) => new(background, null);
 
     public static StoredFiles NearlyWon(string background) => new(background, ReadyToFinish.Snapshot());
