@@ -64,6 +64,11 @@ static class BenchCommand
             Console.Error.WriteLine("bench: there is no display; run it in a virtual one, such as Xvfb.");
             return 1;
         }
+        if (!IsOnPath("xdotool"))
+        {
+            Console.Error.WriteLine("bench: xdotool moves the mouse for the scenarios; install it.");
+            return 1;
+        }
         var game = program ?? FindGame();
         if (game is null || !game.Exists)
         {
@@ -82,16 +87,11 @@ static class BenchCommand
         var art = ArtFolder.Paint(work.CreateSubdirectory("art"), WindowSize, places.CardSize);
         var scenarios = new Scenarios(settings, places);
 
-        Console.WriteLine("The bare window...");
-        var bare = scenarios.Bare(art);
-        Console.WriteLine("A first launch, its deal, dragging, and the table left alone...");
-        var launch = scenarios.FirstLaunch(DefaultBackground, leaveAlone: true);
-        Console.WriteLine("The same with the idle hint switched off...");
-        var quiet = scenarios.FirstLaunchWithoutIdleHint(DefaultBackground);
-        Console.WriteLine("Auto-complete...");
-        var finish = scenarios.Finish(DefaultBackground);
-        Console.WriteLine($"A player with {VeteranHistory.Days} days of history comes back...");
-        var returning = scenarios.Return(veteran);
+        var bare = Attempt("The bare window", () => scenarios.Bare(art));
+        var launch = Attempt("A first launch, its deal, dragging, and the table left alone", () => scenarios.FirstLaunch(DefaultBackground, leaveAlone: true));
+        var quiet = Attempt("The same with the idle hint switched off", () => scenarios.FirstLaunchWithoutIdleHint(DefaultBackground));
+        var finish = Attempt("Auto-complete", () => scenarios.Finish(DefaultBackground));
+        var returning = Attempt($"A player with {VeteranHistory.Days} days of history comes back", () => scenarios.Return(veteran));
         List<Measure> measures =
         [
             new("median frame, dealing", "ms", launch.DealFrame, bare.SteadyFrame, FrameBound),
@@ -112,8 +112,7 @@ static class BenchCommand
         ];
         foreach (var background in backgrounds.Where(background => background != DefaultBackground || backgrounds.Count == 1))
         {
-            Console.WriteLine($"The table on {background}...");
-            var reading = background == DefaultBackground ? launch : scenarios.FirstLaunch(background, leaveAlone: false);
+            var reading = background == DefaultBackground ? launch : Attempt($"The table on {background}", () => scenarios.FirstLaunch(background, leaveAlone: false));
             measures.Add(new($"median frame, dragging on {background}", "ms", reading.DragFrame, bare.SteadyFrame, BackgroundFrameBound));
         }
         Console.WriteLine($"Load average at the end: {LoadAverage()}");
@@ -122,7 +121,25 @@ static class BenchCommand
         return measures.All(measure => measure.Holds) ? 0 : 1;
     }
 
+    // A scenario that fails leaves its measures unmeasured, and so missed, rather than ending the run.
+    static Reading Attempt(string scenario, Func<Reading> run)
+    {
+        Console.WriteLine($"{scenario}...");
+        try
+        {
+            return run();
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException or IOException)
+        {
+            Console.Error.WriteLine($"bench: {scenario} failed: {error.Message}");
+            return new Reading();
+        }
+    }
+
     static string LoadAverage() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+
+    static bool IsOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 
     /// <summary>The Release build of the game, found from where this tool was built in the same source tree.</summary>
     static FileInfo? FindGame()
