@@ -1,9 +1,10 @@
 namespace Velloway.Desktop;
 
 /// <summary>The real machine: its window, speakers, file system and clock.</summary>
-sealed class DesktopDevice(DeviceInfo info, DesktopWindow window, DesktopAudio audio, string dataFolder) : IDevice
+sealed class DesktopDevice(DeviceInfo info, DesktopWindow window, DesktopAudio audio, string dataFolder) : IDevice, IDisposable
 {
     readonly Queue<DeviceEvent> events = new();
+    readonly DesktopShell shell = new(window);
 
     public DeviceInfo Info => info;
 
@@ -11,7 +12,7 @@ sealed class DesktopDevice(DeviceInfo info, DesktopWindow window, DesktopAudio a
 
     public IAudioOutput Audio => audio;
 
-    public IShell Shell { get; } = new DesktopShell(window);
+    public IShell Shell => shell;
 
     public IFileSystem FileSystem { get; } = new LocalFileSystem(flushToDisk: true);
 
@@ -37,4 +38,7 @@ sealed class DesktopDevice(DeviceInfo info, DesktopWindow window, DesktopAudio a
             Log.Error(error);
         }
     });
+
+    /// <summary>Drops the notifications still to come: they would otherwise fire into a window that is gone.</summary>
+    public void Dispose() => shell.Dispose();
 }

@@ -6,7 +6,8 @@ namespace Velloway.Desktop;
 /// Shows a notification through the desktop's notification service on the session bus. Each notification opens its own
 /// short connection: they are rare, and a connection kept open would need watching for the bus going away.
 /// </summary>
-sealed class DesktopNotifier
+/// <param name="address">The bus to use; the session bus when none is given.</param>
+sealed class DesktopNotifier(string? address = null)
 {
     public const string Service = "org.freedesktop.Notifications";
     public const string ObjectPath = "/org/freedesktop/Notifications";
@@ -19,16 +20,16 @@ sealed class DesktopNotifier
     volatile bool hasFailed;
 
     /// <summary>Whether there is a session bus, and sending to it has not failed yet.</summary>
-    public bool IsUsable => !hasFailed && !string.IsNullOrEmpty(DBusAddress.Session);
+    public bool IsUsable => !hasFailed && !string.IsNullOrEmpty(Address);
 
-    /// <summary>Sends without waiting; a failure is logged, and makes the notifier unusable.</summary>
-    public void Send(string title, string text) => _ = TrySendAsync(title, text);
+    string? Address => address ?? DBusAddress.Session;
 
-    async Task TrySendAsync(string title, string text)
+    /// <summary>Sends; the task never fails. A failure is logged, and makes the notifier unusable.</summary>
+    public async Task Send(string title, string text)
     {
         try
         {
-            await SendAsync(title, text);
+            await SendAsync(title, text, Address);
         }
         catch (Exception error) when (error is DBusExceptionBase or IOException or InvalidOperationException)
         {

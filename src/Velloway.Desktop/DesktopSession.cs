@@ -20,6 +20,7 @@ sealed class DesktopSession : IDisposable
     readonly DataFolder folder;
     readonly DesktopWindow window;
     readonly DesktopAudio audio;
+    readonly DesktopDevice device;
     readonly Runtime runtime;
     readonly EventPump events;
     readonly FrameLog? frameLog;
@@ -51,7 +52,7 @@ sealed class DesktopSession : IDisposable
             GraphicsVersion = graphics.Version,
             MaxTextureSize = graphics.MaxTextureSize,
         };
-        var device = new DesktopDevice(info, window, audio, folder.Path);
+        device = new DesktopDevice(info, window, audio, folder.Path);
         runtime = new Runtime(device);
         events = new EventPump(window, device, runtime);
         Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd());
@@ -102,6 +103,7 @@ sealed class DesktopSession : IDisposable
     {
         signals.ForEach(signal => signal.Dispose());
         frameLog?.Dispose();
+        device.Dispose();
         audio.Dispose();
         window.Dispose();
         SDL_Quit();

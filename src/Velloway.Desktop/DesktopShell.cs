@@ -6,12 +6,20 @@ using static SDL.SDL3;
 namespace Velloway.Desktop;
 
 /// <summary>The operating system's URL opener, open-file dialog and window manager.</summary>
-sealed unsafe class DesktopShell(DesktopWindow window) : IShell
+sealed unsafe class DesktopShell : IShell, IDisposable
 {
     const string ImageFilterName = "Pictures";
     const string ImagePatterns = "png;jpg;jpeg;webp;heic;heif";
 
+    readonly DesktopWindow window;
     readonly DesktopNotifier notifier = new();
+    readonly NotificationSchedule schedule;
+
+    public DesktopShell(DesktopWindow window)
+    {
+        this.window = window;
+        schedule = new NotificationSchedule(TimeProvider.System, Notify);
+    }
 
     public void OpenUrl(Uri url)
     {
@@ -30,16 +38,25 @@ sealed unsafe class DesktopShell(DesktopWindow window) : IShell
 
     /// <summary>
     /// The desktop's own notification where there is one on the session bus; otherwise the task bar entry flashes until the
-    /// window is focused. Once the bus has failed, the rest of the run flashes: the failure is only known on another thread,
-    /// where the window must not be touched.
+    /// window is focused. Once the bus has failed, the rest of the run flashes. Any thread may call this: the window is
+    /// only touched on the main thread.
     /// </summary>
     public void Notify(string title, string text)
     {
         if (OperatingSystem.IsLinux() && notifier.IsUsable)
-            notifier.Send(title, text);
+            _ = notifier.Send(title, text);
         else
-            SDL_FlashWindow(window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+            SDL_RunOnMainThread(&Flash, (nint)window.Handle, false);
     }
+
+    public void Schedule(string title, string text, DateTime dueUtc) => schedule.Add(title, text, dueUtc);
+
+    public void CancelScheduled() => schedule.Clear();
+
+    public void Dispose() => schedule.Dispose();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Flash(nint handle) => SDL_FlashWindow((SDL_Window*)handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
     // SDL calls back on a thread of its own, and needs the filter to stay where it is until then.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,6 +7,7 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
 {
     readonly Queue<DeviceEvent> events = new();
     readonly ConcurrentQueue<Action> backgroundWork = new();
+    readonly List<(string Title, string Text, DateTime Due)> scheduled = [];
 
     public DeviceInfo Info { get; set; } = new("0123456789abcdef0123456789abcdef", IsDevelopment: false);
     public IFileSystem FileSystem { get; set; } = new LocalFileSystem(flushToDisk: false);
@@ -41,7 +42,30 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
         while (backgroundWork.TryDequeue(out var work))
             work();
         Clock.Advance(GameTime.StepSpan);
+        ShowDueNotifications();
         runtime.Step();
+    }
+
+    // The system's schedule keeps time while the game is paused, so this runs whether or not the frame plays. A frame
+    // allocates nothing, so the list is only sorted out once a notification has come due.
+    void ShowDueNotifications()
+    {
+        var now = Clock.GetUtcNow().UtcDateTime;
+        bool anyDue = false;
+        foreach (var notification in scheduled)
+            anyDue |= notification.Due <= now;
+        if (anyDue)
+            ShowDue(now);
+    }
+
+    // Apart from the check above: a lambda that holds the moment would be allocated on every frame.
+    void ShowDue(DateTime now)
+    {
+        foreach (var due in scheduled.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due).ToArray())
+        {
+            scheduled.Remove(due);
+            Notifications.Add((due.Title, due.Text));
+        }
     }
 
     bool IDevice.TryPoll(out DeviceEvent next) => events.TryDequeue(out next);
@@ -72,4 +96,8 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
     }
 
     void IShell.Notify(string title, string text) => Notifications.Add((title, text));
+
+    void IShell.Schedule(string title, string text, DateTime dueUtc) => scheduled.Add((title, text, dueUtc));
+
+    void IShell.CancelScheduled() => scheduled.Clear();
 }

@@ -15,4 +15,13 @@ public interface IShell
 
     /// <summary>Shows a system notification now.</summary>
     void Notify(string title, string text);
+
+    /// <summary>
+    /// Shows a system notification when its moment comes, in universal time, whether or not the game plays frames
+    /// meanwhile: a minimised game plays none.
+    /// </summary>
+    void Schedule(string title, string text, DateTime dueUtc);
+
+    /// <summary>Drops every scheduled notification that has not been shown.</summary>
+    void CancelScheduled();
 }

@@ -1,5 +1,6 @@
 using Velloway.Foundation;
 using Velloway.Foundation.Startup;
+using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Services.Notifications;
 using Velloway.Skins.Catalog;
@@ -28,5 +29,14 @@ public static class Bootstrap
         SkinArtCatalog.Register();
         WindowCatalog.Register();
         StageScene.Register();
+        Provide<IPlayedDeal>(new PlayedDeal());
+        Provide<IAdReports>(new AdReports());
+    }
+
+    // What a test or a tool registered before the boot stands; the game's own view fills only the gaps.
+    static void Provide<T>(T service) where T : class
+    {
+        if (!Injector.TryGet<T>(out _))
+            Injector.Set(service);
     }
 }

@@ -2,6 +2,7 @@ using Velloway.Engine.Playback;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Startup;
+using Velloway.Goals;
 using Velloway.Goals.Daily.Results;
 using Velloway.Progress.Stats;
 using Velloway.Services.Ads.Banner;
@@ -9,6 +10,7 @@ using Velloway.Services.Debug;
 using Velloway.Skins.Refresh;
 using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
+using Velloway.Table.Debug;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
 using Velloway.Ui.Layout;
@@ -37,14 +39,17 @@ static class StageScene
             new Node("Game flow").Carrying(new GameFlowDispatcher(), new SolitaireCenterInstaller(), new StatsSettings { RoutesPlay = true }),
             new Node("Daily challenge wins").Carrying(new DailyChallengeWins()),
             new Layer().With(
-                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud()),
+                new Node("Table").Carrying(new BannerClearance()).With(TableTemplate.Build(ownLayer: false), Hud(), TableNotes.Build()),
                 new Node("Banner").Carrying(new AdBannerView { Position = BannerAtTop }, new AdMediationToDisplayAdapter()),
                 LegacyPopUps(),
                 new Node("Windows").Carrying(new WindowManagerNext()),
                 LoadingScene.Build()));
-        // Overlays exist only in a developer's build; the table puts its console panel here too.
+        // Overlays and the table's checker exist only in a developer's build; the table puts its console panel here too.
         if (Runtime.IsDevelopment)
+        {
             stage.AddChild(new Layer().Named("DebugCanvas").With(new Node("Frame time").Fill().Carrying(new FPSDisplay())));
+            stage.AddChild(new Node("Table checker").Carrying(new DebugGame()));
+        }
         return stage;
     }
 

@@ -1,4 +1,6 @@
+using Velloway.Events.Gems.Views;
 using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Journey.Map;
@@ -12,6 +14,7 @@ using Velloway.Services.Debug;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;
+using Velloway.Table.Faces;
 using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Legacy;
@@ -58,12 +61,17 @@ static class WindowCatalog
         Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
         Add<ProposeActionWindow>(ProposeActionWindow.Build);
         Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
+        Add<MergeCollectionInventoryWindow>(MergeCollectionInventoryWindow.Build);
+        Add<NewMergeCollectionEventWindow>(NewMergeCollectionEventWindow.Build);
+        Add<NewCollectionEventWindow>(NewCollectionEventWindow.Build);
+        Add<CollectionRewardWindow>(CollectionRewardWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
         Assets.AddTemplate(ConsolePanelView.Address, ConsolePanelView.Build);
         AddSuitSigns();
         HudTemplate.Register();
+        PackFoundationArt.Register();
     }
 
     /// <summary>The suit signs that titles such as "Collect 15 hearts" draw inline, under the names that card texts use.</summary>

@@ -23,6 +23,17 @@ public class DesktopNotifierTests
         Assert.Equal(("Velloway", "Your table is ready", "The deck is shuffled & the kettle is on."), received);
     }
 
+    [Fact]
+    public async Task Without_a_bus_a_notification_fails_quietly_and_the_notifier_stops_trying()
+    {
+        var notifier = new DesktopNotifier($"unix:path={Path.Combine(Path.GetTempPath(), Guid.NewGuid().ToString("N"))}");
+        Assert.True(notifier.IsUsable);
+
+        await notifier.Send("Your table is ready", "No one is listening.").WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+        Assert.False(notifier.IsUsable);
+    }
+
     /// <summary>Stands in for the desktop's notification service, and keeps what it was asked to show.</summary>
     sealed class NotificationService : IPathMethodHandler
     {

@@ -112,6 +112,11 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         if (isReturning)
         {
             run.WaitForRest(Quiet, Settling);
+            foreach (var close in places.Greetings)
+            {
+                pointer.Click(close);
+                run.WaitForRest(Quiet, Settling);
+            }
             pointer.Click(places.NewGame);
         }
         var frames = run.WaitFor(DealIsOver, Startup, "the end of the deal");

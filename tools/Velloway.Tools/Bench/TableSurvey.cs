@@ -6,12 +6,13 @@ using Velloway.Table.View;
 namespace Velloway.Tools.Bench;
 
 /// <summary>Where the window will show what the scenario touches, in window pixels, and the settings record to store.</summary>
+/// <param name="Greetings">What closes each window that greets the returning player, such as a live event's, in order.</param>
 /// <param name="NewGame">The button that a returning player's start offers to deal with.</param>
 /// <param name="ToTrophyRoom">The controls that lead from the table to the trophy room, in the order they are pressed.</param>
 /// <param name="TrophyList">The middle of the trophy room's scrolling list.</param>
 /// <param name="CloseTrophyRoom">What closes the trophy room, back to the calendar and its way in.</param>
 sealed record TablePlaces(
-    string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, Vector2 NewGame,
+    string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, IReadOnlyList<Vector2> Greetings, Vector2 NewGame,
     IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 CloseTrophyRoom);
 
 /// <summary>
@@ -23,6 +24,7 @@ static class TableSurvey
     const string NewGame = "New Game";
     const string AutoComplete = "Auto-complete";
     const string Close = "Close";
+    const int MostGreetings = 5;
     static readonly string[] TrophyRoomPath = ["Menu", "Daily Challenge", "Trophies"];
 
     /// <summary>
@@ -33,8 +35,8 @@ static class TableSurvey
     {
         var (settings, cardSize, grab) = OnNewDeal(size, StoredFiles.NewDeal(background));
         var (ace, autoComplete) = OnNearlyWon(size, StoredFiles.NearlyWon(background));
-        var (newGame, toTrophyRoom, trophyList, closeTrophyRoom) = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
-        return new(settings, cardSize, grab, ace, autoComplete, newGame, toTrophyRoom, trophyList, closeTrophyRoom);
+        var (greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom) = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
+        return new(settings, cardSize, grab, ace, autoComplete, greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom);
     }
 
     static (string Settings, Vector2 CardSize, Vector2 Grab) OnNewDeal(Vector2 size, StoredFiles files)
@@ -46,11 +48,16 @@ static class TableSurvey
 
     // The player's history is written on a first run, and the folder kept as that run left it; the game's start on it is then
     // surveyed on a second.
-    static (Vector2 NewGame, IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 Close) OnReturn(Vector2 size, StoredFiles files, DirectoryInfo folder)
+    static (IReadOnlyList<Vector2> Greetings, Vector2 NewGame, IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 Close) OnReturn(
+        Vector2 size, StoredFiles files, DirectoryInfo folder)
     {
         using var game = Boot(size, files);
         VeteranHistory.Write();
         game.Restart(whileClosed: () => StoredFiles.Keep(new DirectoryInfo(game.Device.DataFolder), folder));
+        List<Vector2> greetings = [];
+        game.Settle();
+        while (Reachable(NewGame) is null && Reachable(Close) is not null && greetings.Count < MostGreetings)
+            greetings.Add(Press(game, Close));
         Node? button = null;
         game.WaitUntil(() => (button = Reachable(NewGame)) is not null);
         var place = Screen.ToWindow(button!.ScreenRect.Center);
@@ -67,7 +74,7 @@ static class TableSurvey
         // The way back in must be where it was, for the second opening to press it.
         if (Vector2.Distance(Press(game, TrophyRoomPath[^1]), toTrophyRoom[^1]) > 1)
             throw new InvalidOperationException("Closing the trophy room does not lead back to its way in.");
-        return (place, toTrophyRoom, list, close);
+        return (greetings, place, toTrophyRoom, list, close);
     }
 
     static Vector2 Press(Game game, string control)

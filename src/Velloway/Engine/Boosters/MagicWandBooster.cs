@@ -80,6 +80,9 @@ public sealed class MagicWandBooster(IBoosterHost host, IBoosterView view)
         Injector.Signal(new UseMagicAction());
     }
 
+    /// <summary>Forgets a run that was stopped half-way: the table it worked on is being replaced.</summary>
+    public void Cancel() => (IsWorking, IsTableWhole) = (false, true);
+
     /// <summary>
     /// The routine that moves the wand's cards. With no states the wand is being done: the cards turn up, show for a moment and
     /// fly onto their targets. With a state per card the wand is undone: each card goes back onto its place with the side it

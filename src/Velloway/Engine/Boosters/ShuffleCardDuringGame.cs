@@ -86,6 +86,9 @@ public sealed class ShuffleCardDuringGame(IBoosterHost host, IBoosterView view)
         }
     }
 
+    /// <summary>Forgets a run that was stopped half-way: the table it worked on is being replaced.</summary>
+    public void Cancel() => (IsWorking, IsTableWhole) = (false, true);
+
     /// <summary>
     /// The re-deal, a routine: the waste goes back to the deck, the face-up runs aside, every hidden card is gathered and
     /// dealt as <paramref name="newState"/> says, the runs come back and the first draw is turned up. Without a layout it

@@ -17,6 +17,7 @@ public static class DealHelper
     const string Tag = "[SolitaireGame]";
 
     static readonly PerRun<Routine?> SaveRoutine = new();
+    static readonly PerRun<bool> SavesOnQuit = new();
 
     /// <summary>Deals the next game of the mode: a fresh Classic deal, today's daily challenge, or the journey's next deal.</summary>
     public static void Play(SolitaireCenter center, SolitaireMode mode)
@@ -69,12 +70,20 @@ public static class DealHelper
 
     public static void Reset(SolitaireCenter center) => Disk.Files.Delete(FileName);
 
-    /// <summary>Counts a move, and writes the deal once the moves stop for a second.</summary>
+    /// <summary>Counts a move, and writes the deal once the moves stop for a second, or as the game quits before that.</summary>
     public static void AddMoves(SolitaireCenter center)
     {
         center.CurrentGame.Moves++;
         MainThread.StopRoutine(SaveRoutine.Value);
         SaveRoutine.Value = MainThread.StartRoutine(SaveLater(center));
+        if (SavesOnQuit.Value)
+            return;
+        SavesOnQuit.Value = true;
+        Runtime.Current.Quitting += () =>
+        {
+            if (SaveRoutine.Value is not null)
+                Save(center);
+        };
     }
 
     static IEnumerable<Wait> SaveLater(SolitaireCenter center)

@@ -1,6 +1,7 @@
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Velloway.Foundation.Delivery;
 
 namespace Velloway.Foundation.Config;
 
@@ -28,7 +29,7 @@ public sealed class ConfigOverlay(string source)
     /// <exception cref="InvalidDataException">The answer is too large, or is not one JSON object.</exception>
     public async Task<IReadOnlyDictionary<string, string>> Load()
     {
-        byte[] bytes = IsWebAddress ? await Download(new Uri(source)) : Disk.ReadOutside(source, MaxBytes);
+        byte[] bytes = IsWebAddress ? await WebDownload.Get(new Uri(source), MaxBytes, Timeout) : Disk.ReadOutside(source, MaxBytes);
         return Parse(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'));
     }
 
@@ -57,34 +58,4 @@ public sealed class ConfigOverlay(string source)
             throw new InvalidDataException(error.Message, error);
         }
     }
-
-    async Task<byte[]> Download(Uri url)
-    {
-        using var deadline = new CancellationTokenSource(Timeout);
-        try
-        {
-            using var client = new HttpClient { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
-            using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            response.EnsureSuccessStatusCode();
-            if (response.Content.Headers.ContentLength > MaxBytes)
-                throw TooLarge(url);
-            await using var body = await response.Content.ReadAsStreamAsync(deadline.Token);
-            using var buffer = new MemoryStream();
-            byte[] chunk = new byte[16 * 1024];
-            // The length that a server announces is not to be trusted: count what arrives.
-            for (int read; (read = await body.ReadAsync(chunk, deadline.Token)) > 0;)
-            {
-                if (buffer.Length + read > MaxBytes)
-                    throw TooLarge(url);
-                buffer.Write(chunk, 0, read);
-            }
-            return buffer.ToArray();
-        }
-        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
-        {
-            throw new TimeoutException($"{url} did not answer within {Timeout.TotalSeconds:0.###} s.");
-        }
-    }
-
-    InvalidDataException TooLarge(Uri url) => new($"{url} answers with more than {MaxBytes} bytes.");
 }

@@ -1,9 +1,17 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.Gems;
+using Velloway.Events.Gems.Views;
+using Velloway.Events.Rotation;
+using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
+using Velloway.Goals.Journey;
+using Velloway.Goals.Journey.Map;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Services.Ads;
 using Velloway.Skins.Art;
 using Velloway.Skins.Art.Backgrounds;
+using Velloway.Table.Hud;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Layout;
 
@@ -11,8 +19,8 @@ namespace Velloway.Foundation.Loading;
 
 /// <summary>
 /// The window that covers the play scene while it loads, with four pulsing suit plates. When the game is ready it lets a
-/// new player straight into the table; a returning one gets a new-game button, and the offer to go back to an unfinished
-/// deal.
+/// new player straight into the table; a returning one gets a new-game button, a way onto the running journey, and the
+/// windows that open a session: welcome back, today's challenge, and the offer to go back to an unfinished deal.
 /// </summary>
 public sealed class LoadingScene : Window
 {
@@ -24,11 +32,13 @@ public sealed class LoadingScene : Window
     const float SuitInset = 36;
     const float FadeSeconds = 0.4f;
     const float ButtonWidth = 640;
+    const int TimeLeftUnits = 2;
 
     bool isNeedButton;
     Routine? setTextTask;
     PlayerModel player = null!;
     SolitaireCenter center = null!;
+    JourneyService journey = null!;
 
     public required Node LoadingText { get; init; }
 
@@ -39,6 +49,14 @@ public sealed class LoadingScene : Window
     public required Node ButtonContainerPortrait { get; init; }
 
     public required Node ButtonContainerLandscape { get; init; }
+
+    public required Button JourneyButtonPortrait { get; init; }
+
+    public required Button JourneyButtonLandscape { get; init; }
+
+    public required Label TimeLeftOfJourneyPortrait { get; init; }
+
+    public required Label TimeLeftOfJourneyLandscape { get; init; }
 
     public required SplashSuitsAnimation SuitsAnimation { get; init; }
 
@@ -61,8 +79,12 @@ public sealed class LoadingScene : Window
         title.Wraps = false;
         var loading = Text.OnFelt("Loading…", Theme.BodySize).Named("Loading");
         var (portraitButton, landscapeButton) = (Buttons.Main("New Game", null).NoWiderThan(ButtonWidth), Buttons.Main("New Game", null));
-        var portrait = Column(portraitButton).Named("Buttons portrait").Hidden();
-        var landscape = Row(landscapeButton).Named("Buttons landscape").Hidden();
+        var (portraitJourney, portraitJourneyButton, portraitLeft) = JourneyButton();
+        var (landscapeJourney, landscapeJourneyButton, landscapeLeft) = JourneyButton();
+        var portrait = Column(portraitButton, portraitJourney.NoWiderThan(ButtonWidth)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
+        // Side by side, the two ways in share the row alike.
+        var landscape = Row(landscapeButton.Grow().NoWiderThan(ButtonWidth), landscapeJourney.Grow().NoWiderThan(ButtonWidth))
+            .Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
         var content = Column(title.Named("Title").Tall(Theme.FigureSize * 1.3f), plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
             .Spaced(Theme.WideGap).Named("Content").Fill(Insets.All(Theme.ScreenMargin));
         var animation = new SplashSuitsAnimation { Suits = suits };
@@ -73,11 +95,23 @@ public sealed class LoadingScene : Window
             NewGameButtonLandscape = landscapeButton.Get<Button>()!,
             ButtonContainerPortrait = portrait.Node,
             ButtonContainerLandscape = landscape.Node,
+            JourneyButtonPortrait = portraitJourneyButton,
+            JourneyButtonLandscape = landscapeJourneyButton,
+            TimeLeftOfJourneyPortrait = portraitLeft,
+            TimeLeftOfJourneyLandscape = landscapeLeft,
             SuitsAnimation = animation,
         };
         return new Node(nameof(LoadingScene)).Fill().Solid()
             .With(new Picture(Backgrounds.All[0]) { Fit = PictureFit.Cover }.Fill().Named("Felt"), content.Node)
             .Carrying(animation, window);
+    }
+
+    // The journey's way in carries the campaign's time left under its name.
+    static (Node Place, Button Button, Label TimeLeft) JourneyButton()
+    {
+        var button = Buttons.Quiet("Journey", null);
+        var timeLeft = Text.OnFelt("", Theme.CaptionSize).Named("Time left");
+        return (Column(button, timeLeft.Node).Spaced(Theme.Gap / 4).Named("Journey").Hidden(), button.Get<Button>()!, timeLeft);
     }
 
     public override Tween? HideAnimation() => Node.FadeTo(0, FadeSeconds);
@@ -97,11 +131,14 @@ public sealed class LoadingScene : Window
         isNeedButton = RemoteConfigStore.Instance.Get(NeedButtonKey, true);
         player = Injector.Get<PlayerModel>();
         center = Injector.Get<SolitaireCenter>();
+        journey = Injector.Get<JourneyService>();
         if (isNeedButton && player.LogHistory.Session > 1)
         {
             setTextTask = Run(SetUpButtons());
             NewGameButtonPortrait.Clicked += OnNewGameClick;
             NewGameButtonLandscape.Clicked += OnNewGameClick;
+            JourneyButtonPortrait.Clicked += OnJourneyGameClick;
+            JourneyButtonLandscape.Clicked += OnJourneyGameClick;
             return;
         }
         GameFlowDispatcher.Instance?.LazyLaunch();
@@ -113,6 +150,7 @@ public sealed class LoadingScene : Window
         yield return Wait.Frame;
         SuitsAnimation.Hide();
         yield return Wait.Until(() => SuitsAnimation.State == SplashSuitsAnimation.Hidden);
+        ShowJourneyButtons();
         LoadingText.Active = !isNeedButton;
         ApplyOrientation();
         ScreenOrientationTracker.ChangeScreenOrientation += ApplyOrientation;
@@ -125,9 +163,45 @@ public sealed class LoadingScene : Window
         ButtonContainerLandscape.Active = isNeedButton && Screen.Width > Screen.Height;
     }
 
+    void ShowJourneyButtons()
+    {
+        bool shown = player.IsAvailable(FeatureType.Journey) && journey.IsAvailable() && journey.CurrentEvent?.IsCompleted() == false;
+        string timeLeft = shown ? journey.CurrentEvent!.DueDate.GetRemainingTime(TimeLeftUnits) : "";
+        foreach (var (button, label) in (ReadOnlySpan<(Button, Label)>)[(JourneyButtonPortrait, TimeLeftOfJourneyPortrait), (JourneyButtonLandscape, TimeLeftOfJourneyLandscape)])
+        {
+            button.Node.Parent!.Active = shown;
+            label.Text = timeLeft;
+        }
+    }
+
+    // Taken one at a time as windows close; each rule is asked when its turn comes. Agreeing to today's challenge leaves
+    // the unfinished deal behind, so its offer is not made after all.
     void QueueSessionWindows()
     {
-        Manager.ShowIf<ContinueGameWindow>(() => center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 });
+        var history = player.LogHistory;
+        Manager.ShowIf<WelcomeBackWindow>(() => history.TodaySessions == 1 && history.DaysInGame > 1);
+        var rotation = Injector.Get<SpecialEventsServiceManager>();
+        if (player.IsAvailable(FeatureType.CollectionEvent)
+            && rotation.CurrentEvent is { IsPresented: false, EventType: CollectionEvent.TYPE }
+            && Injector.Get<SpecialCardEventService>().CurrentEvent is { } special)
+            Manager.ShowIf<NewCollectionEventWindow>(new WS<CollectionEvent>(special), null);
+        if (player.IsAvailable(FeatureType.CollectionEvent)
+            && rotation.CurrentEvent is { IsPresented: false, EventType: MergeCollectionEvent.Type }
+            && Injector.Get<MergeCollectionEventService>().CurrentEvent is { } gems)
+            Manager.ShowIf<NewMergeCollectionEventWindow>(new WS<MergeCollectionEvent>(gems), null);
+        bool isInterrupted = true;
+        Manager.ShowIf<ProposeActionWindow>(new ProposeSettings
+        {
+            Type = FeatureType.DailyChallenges,
+            IsNeedBacklight = false,
+            AgreeAction = () =>
+            {
+                isInterrupted = false;
+                HUDController.Instance?.OnStartCalendarGame();
+                Close();
+            },
+        }, () => history.TodaySessions == 1 && player.IsAvailable(FeatureType.DailyChallenges));
+        Manager.ShowIf<ContinueGameWindow>(() => center.CurrentGame is { State: not SolitaireGameState.Completed, Moves: > 0 } && isInterrupted);
     }
 
     void OnNewGameClick()
@@ -138,6 +212,14 @@ public sealed class LoadingScene : Window
             GameFlowDispatcher.Instance?.LazyLaunch();
         else
             center.Play();
+        Close();
+    }
+
+    void OnJourneyGameClick()
+    {
+        setTextTask?.Stop();
+        GameFlowDispatcher.Instance?.LazyLaunch();
+        Manager.Show<JourneyWindow>();
         Close();
     }
 }

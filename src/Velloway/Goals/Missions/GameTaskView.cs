@@ -47,7 +47,7 @@ public sealed class GameTaskView : Component
         var title = Text.OnFelt("", Theme.BodySize).Aligned(Anchor.Left);
         title.Wraps = false;
         var banner = Row(icon.Sized(IconSize).Named("Icon"), title.Node.Grow())
-            .Spaced(Theme.Gap).Padded(Insets.Symmetric(Theme.Gap, 0)).Sized(FullWidth, Height).Named("Task banner")
+            .Spaced(Theme.Gap).Padded(Insets.Symmetric(Theme.Gap, 0)).Sized(FullWidth, Height).Named("In-game task")
             .Carrying(new Box(Theme.Header, Box.Round) { Shadow = Theme.ButtonShadow, Outline = Theme.Brass, OutlineWidth = 4 }, new Mask { Radius = Height / 2 });
         return banner.Node.Carrying(new GameTaskView
         {

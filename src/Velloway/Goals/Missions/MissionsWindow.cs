@@ -20,6 +20,7 @@ public sealed class MissionsWindow : Window
     const float WideDialogShare = 1.7f;
     const float WideHeadWidth = 480;
     const float RowPause = 0.02f;
+    const float ClaimPause = 0.3f;
     const float ChestSize = 168;
 
     ProgressBar headBar = null!;
@@ -81,7 +82,8 @@ public sealed class MissionsWindow : Window
         base.OnShow();
         var service = Injector.Get<MissionService>();
         var goals = DailyGoals(service);
-        if (goals.Count == 0)
+        // A game left open over midnight still holds yesterday's goals; the window is where the player meets the new day.
+        if (goals.Count == 0 || goals.Exists(goal => goal.Lifetime < Clock.Now))
         {
             service.Validate();
             goals = DailyGoals(service);
@@ -121,6 +123,7 @@ public sealed class MissionsWindow : Window
         yield return Wait.For(ShowRows(DailyGoals(Injector.Get<MissionService>()).FindAll(goal => goal.Difficulty > 0)));
     }
 
+    // The rows come in, then each goal met is claimed in turn; every claim moves the bonus on.
     IEnumerable<Wait> ShowRows(List<Mission> goals)
     {
         foreach (var goal in goals)
@@ -130,6 +133,20 @@ public sealed class MissionsWindow : Window
             row.SetModel(goal);
             yield return Wait.Seconds(RowPause);
         }
+        bool claimed = false;
+        foreach (var goal in goals)
+        {
+            if (!goal.HasReward())
+                continue;
+            yield return Wait.Seconds(ClaimPause);
+            // Its button may have been quicker.
+            if (!goal.HasReward())
+                continue;
+            goal.Claim();
+            claimed = true;
+        }
+        if (claimed)
+            Injector.Get<MissionService>().Save();
     }
 
     /// <summary>The bonus follows the claims: its bar moves on, and once it is full the bonus pays.</summary>

@@ -47,9 +47,11 @@ public sealed partial class StatsSettings
         On<WinGameAction>(winFlow.OnWin);
         On<CompleteGameAction>(_ => KeepWin());
         On<IMissionAction>(missions.TrackAction);
+        RegisterLiveEventHandlers();
         On<CardMoveAction>(_ => MarkPlayed());
         On<ShiftDeckAction>(_ => MarkPlayed());
         On<TurnDeckAction>(_ => MarkPlayed());
+        RegisterGemHandlers();
     }
 
     void OnNewGame(NewGameAction _)
@@ -57,6 +59,7 @@ public sealed partial class StatsSettings
         EndUnwonDeal();
         player.LogHistory.Try++;
         PresentUnlock();
+        StartLiveEventsOfDeal();
         if (IsLuckyDeal)
             LuckyDealPopUp.RestoreCardBack();
         if (!windows.IsShown<LoadingScene>() && player.IsAvailable(FeatureType.Journey)
@@ -126,6 +129,7 @@ public sealed partial class StatsSettings
         DealHelper.Save(center);
         player.LogHistory.Try++;
         PlayerHelper.Save(player);
+        specialCards.Start();
     }
 
     void KeepWin()

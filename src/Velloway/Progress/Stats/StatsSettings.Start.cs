@@ -65,6 +65,7 @@ public sealed partial class StatsSettings
             if (player.LogHistory.WinGameToday == 0)
                 roulette.Reset();
         }
+        rotation.SetupCurrentEvent();
         journey.SetupCurrentEvent();
         Injector.Get<AnalyticService>().Active();
         if (IsLimitedHelpersForGame && !player.IsAvailable(FeatureType.Hint))
@@ -109,6 +110,7 @@ public sealed partial class StatsSettings
         journey.Configure(JourneyConfig.Current());
         Subscribe(() => journey.UpdateEvent += OnJourneyUpdated, () => journey.UpdateEvent -= OnJourneyUpdated);
         Subscribe(() => center.InitNewGameEvent += OnNewDealRequested, () => center.InitNewGameEvent -= OnNewDealRequested);
+        ConfigureLiveEvents(store);
         player.LevelProvider.Configure(ExpRoad.Remote(), false, false);
         // Never twice on the one player, which outlives the scene.
         Subscribe(() =>

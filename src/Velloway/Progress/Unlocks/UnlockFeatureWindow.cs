@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velloway.Foundation.Sounds;
+using Velloway.Goals.Journey;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 
@@ -96,6 +97,10 @@ public sealed class UnlockFeatureWindow : PopUpWindowExtended<WS<Feature>>
         switch (feature.Type)
         {
             case FeatureType.Journey:
+                // The map opens on a campaign under way, and the unlock is not offered again at the next deal.
+                var journey = Injector.Get<JourneyService>();
+                journey.SetupCurrentEvent();
+                journey.SetCurrentEventPresented();
                 Manager.Show(JourneyWindowName);
                 break;
             case FeatureType.DailyMissions:

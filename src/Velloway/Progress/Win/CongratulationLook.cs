@@ -1,3 +1,4 @@
+using Velloway.Goals.Journey.Strip;
 using Velloway.Progress.Player;
 using Velloway.Progress.Views;
 using Velloway.Ui.Art;
@@ -22,7 +23,7 @@ static class CongratulationLook
         (FeatureType.Level, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.Level, "Level"), "New Level")),
         (FeatureType.Roulette, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.RouletteToken, "Roulette"), "Wheel Tokens")),
         (FeatureType.InGameTask, () => Captioned(RewardRows.Create<EarnedRow>(Emblems.Task, "Task"), "Deal Tasks")),
-        (FeatureType.Journey, () => RewardRows.Create<RewardItemView>(Emblems.Journey, "Journey")),
+        (FeatureType.Journey, () => JourneyRewardView.Create()),
     ];
 
     static EarnedRow Captioned(EarnedRow row, string caption)

@@ -76,7 +76,13 @@ public sealed class WinFlow
             kept = KeptWin.Load() ?? kept;
         }
         foreach (var feature in kept.Unclaimed.OrderBy(line => line.Key).SelectMany(line => line.Value))
+        {
+            // The journey line records its level as it is drawn; a line never drawn records it now. The level is the
+            // progress before the win, so this cannot count the one win twice.
+            if (feature.Type == FeatureType.Journey && journey.CurrentEvent is not null)
+                journey.Complete(feature.Quantity);
             RewardService.Take(feature, withAnimation: false);
+        }
         KeptWin.Clear();
         PlayerHelper.Save(player);
         Log.Info($"[{nameof(WinFlow)}] :: A win left unfinished by the last run has been granted.");

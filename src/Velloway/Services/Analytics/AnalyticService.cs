@@ -31,16 +31,13 @@ public sealed partial class AnalyticService
 
     readonly List<string> experimentCohorts = [];
     IPlayedDeal? deal;
+    IAdReports? ads;
     PlayerModel player = null!;
 
     /// <summary>Called once the play scene has started and the player has loaded.</summary>
     public void Active()
     {
         player = Injector.Get<PlayerModel>();
-        deal = Injector.TryGet<IPlayedDeal>(out var played) ? played : null;
-        if (deal is null)
-            Log.Warning($"{Tag} No deal is reported: there is nothing that plays one.");
-
         if (Injector.Get<WindowManagerNext>() is { } windows)
         {
             windows.OnShowWindow.RemoveListener(OnShowWindowHandler);
@@ -48,11 +45,18 @@ public sealed partial class AnalyticService
         }
         player.ChangeLevelEvent -= OnLevelChanged;
         player.ChangeLevelEvent += OnLevelChanged;
+        // A view replaced since the last start must fall silent, or each of its deals would be reported twice.
         if (deal is not null)
         {
             deal.InitNewGameEvent -= OnInitNewGame;
-            deal.InitNewGameEvent += OnInitNewGame;
             deal.InitRestartGameEvent -= OnInitRestartGame;
+        }
+        deal = Injector.TryGet<IPlayedDeal>(out var played) ? played : null;
+        if (deal is null)
+            Log.Warning($"{Tag} No deal is reported: there is nothing that plays one.");
+        else
+        {
+            deal.InitNewGameEvent += OnInitNewGame;
             deal.InitRestartGameEvent += OnInitRestartGame;
         }
         // Reports may be started again in a run; each deal event must still be reported once.
@@ -104,23 +108,30 @@ public sealed partial class AnalyticService
     {
         try
         {
-            if (!Injector.TryGet<IAdReports>(out var ads))
+            // A view replaced since the last start must fall silent, or each ad would be counted twice.
+            if (ads is not null)
+                Forget(ads);
+            if (!Injector.TryGet(out ads))
                 throw new InvalidOperationException("There is no ad wrapper to listen to.");
-            ads.CohortsEvent -= OnCohort;
             ads.CohortsEvent += OnCohort;
-            ads.InterstitialTryShow -= OnInterstitialTryShow;
             ads.InterstitialTryShow += OnInterstitialTryShow;
-            ads.InterstitialShowSuccess -= OnInterstitialShowSuccess;
             ads.InterstitialShowSuccess += OnInterstitialShowSuccess;
-            ads.InterstitialShowFailed -= OnInterstitialShowFailed;
             ads.InterstitialShowFailed += OnInterstitialShowFailed;
-            ads.InterstitialShown -= OnInterstitialShown;
             ads.InterstitialShown += OnInterstitialShown;
         }
         catch (Exception error)
         {
             Log.Warning($"{Tag} {error.Message}");
         }
+    }
+
+    void Forget(IAdReports previous)
+    {
+        previous.CohortsEvent -= OnCohort;
+        previous.InterstitialTryShow -= OnInterstitialTryShow;
+        previous.InterstitialShowSuccess -= OnInterstitialShowSuccess;
+        previous.InterstitialShowFailed -= OnInterstitialShowFailed;
+        previous.InterstitialShown -= OnInterstitialShown;
     }
 
     void ReadCohorts()

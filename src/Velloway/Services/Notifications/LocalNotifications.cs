@@ -1,31 +1,30 @@
 namespace Velloway.Services.Notifications;
 
 /// <summary>
-/// The system's local notifications. While the game runs without focus, each one shows as a system notification once its
-/// moment comes; the game coming back to the front drops the ones still waiting. One instance, from the <see cref="Injector"/>.
+/// The system's local notifications. Each is handed to the system's schedule, which shows it when its moment comes, also
+/// while the game is minimised and plays no frames; the game coming back to the front drops the ones still waiting.
+/// One instance, from the <see cref="Injector"/>.
 /// </summary>
 public sealed class LocalNotifications
 {
-    readonly List<LocalNotification> pending = [];
+    readonly List<LocalNotification> scheduled = [];
 
-    public IReadOnlyList<LocalNotification> Pending => pending;
+    /// <summary>The notifications scheduled and not yet due.</summary>
+    public IReadOnlyList<LocalNotification> Pending => [.. scheduled.Where(notification => notification.Due > Clock.UtcNow)];
 
     /// <summary>The player is back: what was meant to call them back is no longer needed.</summary>
     public void Initialize() => CancelAll();
 
-    public void SendNotification(string title, string text, TimeSpan delay, string smallIcon, string largeIcon, string customData) =>
-        pending.Add(new(title, text, Clock.UtcNow + delay, smallIcon, largeIcon, customData));
-
-    public void CancelAll() => pending.Clear();
-
-    /// <summary>Shows the notifications that are due, oldest first. Called each frame while the game has no focus.</summary>
-    public void ShowDue()
+    public void SendNotification(string title, string text, TimeSpan delay, string smallIcon, string largeIcon, string customData)
     {
-        var now = Clock.UtcNow;
-        foreach (var due in pending.Where(notification => notification.Due <= now).OrderBy(notification => notification.Due).ToArray())
-        {
-            pending.Remove(due);
-            Shell.Notify(due.Title, due.Text);
-        }
+        var notification = new LocalNotification(title, text, Clock.UtcNow + delay, smallIcon, largeIcon, customData);
+        scheduled.Add(notification);
+        Shell.Schedule(title, text, notification.Due);
+    }
+
+    public void CancelAll()
+    {
+        scheduled.Clear();
+        Shell.CancelScheduled();
     }
 }

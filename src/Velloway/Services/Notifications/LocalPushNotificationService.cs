@@ -3,8 +3,8 @@ using Velloway.Foundation.Startup;
 namespace Velloway.Services.Notifications;
 
 /// <summary>
-/// The start-up service of local notifications: it readies them, tells the scheduler each time the game gains or loses
-/// focus, and, while the game is in the background, shows each notification when it falls due.
+/// The start-up service of local notifications: it readies them, and tells the scheduler each time the game gains or
+/// loses focus.
 /// </summary>
 public sealed class LocalPushNotificationService : Component, IEssentialService
 {
@@ -24,11 +24,5 @@ public sealed class LocalPushNotificationService : Component, IEssentialService
     {
         if (IsInitialized && Injector.Get<NotificationsHandler>() is { } handler)
             handler.CustomApplicationFocus(focused);
-    }
-
-    protected override void OnFrame()
-    {
-        if (IsInitialized && !Runtime.Current.HasFocus)
-            Injector.Get<LocalNotifications>().ShowDue();
     }
 }

@@ -5,7 +5,7 @@ using Velloway.Table.View;
 namespace Velloway.Skins.Refresh;
 
 /// <summary>Keeps the cards on the table in the chosen skins: a new card back or card face shows at once.</summary>
-public sealed class SkinsManager : Component
+public sealed partial class SkinsManager : Component
 {
     static readonly PerRun<SkinsManager?> Live = new();
 

@@ -1,3 +1,4 @@
+using Velloway.Skins.Preview;
 using Velloway.Ui.Legacy;
 using static Velloway.Ui.Legacy.PopUpData;
 
@@ -11,12 +12,16 @@ public static class SkinPopUps
 
     public static void ShowNewSkinItem(this PopUpManager manager) => Show(manager, nameof(UnlockSkinItemWindow), UnlockSkinItemWindow.Create);
 
-    static void Show(PopUpManager manager, string name, Func<Node> create)
+    /// <summary>The theme preview; <paramref name="callback"/> hears each phase of its animations.</summary>
+    public static void ShowPreviewPremiumDesignScreen(this PopUpManager manager, CallbackDelegate? callback) =>
+        Show(manager, nameof(PreviewThemeScreen), PreviewThemeScreen.Create, callback);
+
+    static void Show(PopUpManager manager, string name, Func<Node> create, CallbackDelegate? callback = null)
     {
         var screen = manager.Holder.Children.FirstOrDefault(child => child.Name == name) ?? manager.Holder.AddChild(create());
         if (manager.Animator.IsVisible(screen))
             return;
         screen.Active = true;
-        manager.Show(screen, AnimationTypes.Fade, null);
+        manager.Show(screen, AnimationTypes.Fade, callback);
     }
 }

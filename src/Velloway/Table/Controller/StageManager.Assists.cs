@@ -44,7 +44,8 @@ public sealed partial class StageManager
     /// <summary>Plays every card onto the foundations, lowest ranks first.</summary>
     public void AutoCompleteGame()
     {
-        if (IsAutoCompleting || View is null)
+        // Cards being dealt or laid out are in no pile yet: playing them out then would tear the table apart.
+        if (IsAutoCompleting || View is null || View.IsDealing)
             return;
         StartCountGame();
         View.DestroyHintCards();
@@ -141,6 +142,9 @@ public sealed partial class StageManager
         view.IsAutocompletingGame = true;
         try
         {
+            // A card still held or still flying to its pile is in no pile yet, and its suit would find no foundation.
+            view.TryToStopDrag();
+            yield return Wait.While(() => view.Cards.Any(card => card.IsMoving));
             var tops = view.FoundationStacks.Select(pile => pile.GetTopCard()).ToList();
             var cards = view.TableauStacks.SelectMany(pile => pile.GetChildCardsList())
                 .Concat(view.ContainerStack.GetChildCardsList()).Concat(view.StockStack.GetChildCardsList())

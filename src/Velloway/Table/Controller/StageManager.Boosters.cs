@@ -11,6 +11,7 @@ public sealed partial class StageManager : IBoosterHost
 {
     MagicWandBooster? magicWand;
     ShuffleCardDuringGame? shuffleCardDuringGame;
+    Routine? boosterTask;
 
     public MagicWandBooster MagicWand => magicWand ??= new MagicWandBooster(this, new BoosterView());
 
@@ -40,10 +41,25 @@ public sealed partial class StageManager : IBoosterHost
     }
 
     public void ShuffleCards(Dictionary<int, List<int>> idsStack, Action finishedCallback) =>
-        Run(ShuffleCardDuringGame.ShuffleCard(idsStack, finishedCallback));
+        boosterTask = Run(ShuffleCardDuringGame.ShuffleCard(idsStack, finishedCallback));
 
     public void RunMagicWand(List<CardItem> cards, List<CardItem> targets, List<bool> stateIsOpen) =>
-        Run(MagicWand.RunMagicWand(cards, targets, stateIsOpen));
+        boosterTask = Run(MagicWand.RunMagicWand(cards, targets, stateIsOpen));
+
+    /// <summary>
+    /// Ends whatever moves cards by itself (a booster, auto-complete, quick play), for a table about to be dealt or laid
+    /// out anew: left running, it would go on moving cards of the old layout among the new.
+    /// </summary>
+    void StopCardsInFlight()
+    {
+        autoCompleteTask?.Stop();
+        autoCompleteTask = null;
+        StopQuickPlay();
+        boosterTask?.Stop();
+        boosterTask = null;
+        magicWand?.Cancel();
+        shuffleCardDuringGame?.Cancel();
+    }
 
     void IBoosterHost.AddMoves(int moves)
     {

@@ -2,8 +2,11 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Daily.Calendar;
+using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
+using Velloway.Table.Debug;
 using Velloway.Table.Deck;
 using Velloway.Table.View;
 
@@ -42,6 +45,7 @@ public sealed partial class StageManager
     {
         Injector.Signal(new InitRestartGameAction());
         GameEventsLogger.LogEvent(GameStartEvent);
+        StopCardsInFlight();
         ResetRound();
         ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
@@ -59,6 +63,7 @@ public sealed partial class StageManager
     /// <summary>Clears what the last deal left running: its undo list, its paced commands, highlights and hints.</summary>
     public void ResetActivity()
     {
+        StopCardsInFlight();
         Executor.Reset();
         commandUpdater?.Reset();
         Viewer?.UnblinkAll();
@@ -128,6 +133,12 @@ public sealed partial class StageManager
         ManagerLogic.InitScoring(null);
         historyMoveCard.Clear();
         InitViewer();
+        if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)
+        {
+            checker.StopTesting();
+            checker.StartTesting(table, engine);
+        }
+        ShowChallengeDate();
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -142,6 +153,18 @@ public sealed partial class StageManager
         var ids = solitaire.GetStackHolderId();
         viewer.Init(ids.NullCard, ids.DeckStackHolder, ids.FoundationStackHolder, ids.TableauStackHolder, solitaire.GetStartingCards(),
             dealContract);
+    }
+
+    /// <summary>A daily challenge carries its day on the table; every other deal shows none.</summary>
+    static void ShowChallengeDate()
+    {
+        if (Scene.Find<DailyChallengeLabel>() is not { } label)
+            return;
+        var center = Injector.Get<SolitaireCenter>();
+        if (!center.Is(SolitaireMode.DailyChallenges))
+            label.Hide();
+        else
+            label.Show(center.TryGetPayload<DailyChallengesPayload>(out var payload) ? payload.DateTime : Clock.Today);
     }
 
     /// <summary>The round's numbers on the HUD go back to 0, once the HUD is there to show them.</summary>

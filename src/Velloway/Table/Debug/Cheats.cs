@@ -1,5 +1,6 @@
 using Velloway.Engine.Playback;
 using Velloway.Services.Ads;
+using Velloway.Table.Controller;
 
 namespace Velloway.Table.Debug;
 
@@ -10,6 +11,9 @@ public sealed class Cheats : Component
     public const string AdWarningOff = "AD WARNING SCREEN: OFF";
 
     public Label? TextAdWarningEnabled { get; init; }
+
+    /// <summary>Wins the deal at once, through the table's own win, so everything that follows a win follows.</summary>
+    public void Win() => StageManager.Instance?.CompleteGame();
 
     /// <summary>Lets the autoplayer play the deal, when the table has one.</summary>
     public void RunBot() => Scene.Find<Bot>()?.RunAutoBot();

@@ -1,4 +1,5 @@
 using Velloway.Engine.Debug;
+using Velloway.Table.View;
 
 namespace Velloway.Table.Debug;
 
@@ -83,7 +84,8 @@ public sealed class DebugGame : Component
         if (!IsChecking)
             return;
         t += GameTime.Delta;
-        if (t <= Period)
+        // A card that the table turns up a moment after its move would be reported as a difference that is not one.
+        if (t <= Period || game1 is SolitaireStageViewHelperClass { IsTurningUp: true })
             return;
         t = 0;
         StartUnitTests();

@@ -77,11 +77,14 @@ public static class CardArt
 
     static readonly Color SlotInk = Color.Hex(0xFBF6EA);
 
-    static Sprite Place(string name, Action<SKCanvas> mark) => Sprite.Paint(name, CardShape.Width, CardShape.Height, canvas =>
+    static Sprite Place(string name, Action<SKCanvas> mark) => Place(name, SlotInk, mark);
+
+    /// <summary>An empty place on the felt, its rim in <paramref name="ink"/>, with a mark drawn in card units.</summary>
+    public static Sprite Place(string name, Color ink, Action<SKCanvas> mark) => Sprite.Paint(name, CardShape.Width, CardShape.Height, canvas =>
     {
         using var inset = CardShape.Inset(2);
         canvas.Fill(inset, Color.Black.WithAlpha(0.14f));
-        canvas.Stroke(inset, SlotInk.WithAlpha(0.32f), 3);
+        canvas.Stroke(inset, ink.WithAlpha(0.32f), 3);
         mark(canvas);
     });
 

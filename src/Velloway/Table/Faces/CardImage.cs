@@ -1,4 +1,6 @@
+using System.Globalization;
 using Velloway.Skins.Faces;
+using Velloway.Skins.Packs;
 using Velloway.Table.Cards;
 
 namespace Velloway.Table.Faces;
@@ -13,7 +15,9 @@ public sealed class CardImage : Component
     const float LiftTime = 0.25f;
     const float FrameTime = 0.5f;
     const float LiftShadowAlpha = 0.5f;
+    const int SuitSize = 13;
     static readonly Vector2 LiftShadowDrop = new(20, -20);
+    static readonly PerRun<CardFaceSkin> Factory = new(() => new());
 
     Sequence? dragEffectTween;
     CardMove? listenedMove;
@@ -42,6 +46,9 @@ public sealed class CardImage : Component
     public int Rank { get; private set; } = NotSet;
 
     public bool IsHintCardVisualStyle { get; private set; }
+
+    /// <summary>The older skin system's card-face holder, made once for the run and never loaded by the table.</summary>
+    public static CardFaceSkin SkinFactory => Factory.Value;
 
     CardItem? Card => Node.Get<CardItem>();
 
@@ -76,6 +83,22 @@ public sealed class CardImage : Component
             return;
         ImageGlow?.Node.Active = false;
         ImageFace?.Color = Color.White;
+    }
+
+    /// <summary>Shows one card's face from a skin of the older pack system, as a preview of a single face does.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The suit is not 0 to 3, or the rank not 1 to 13; nothing changes.</exception>
+    public void SetCard(int suit, int rank, CardFaceSkin cardFaceSkin)
+    {
+        if (suit is < 0 or > 3)
+            throw new ArgumentOutOfRangeException(nameof(suit), string.Format(CultureInfo.InvariantCulture, "{0} == {1}", "suit", suit));
+        if (rank is < 1 or > SuitSize)
+            throw new ArgumentOutOfRangeException(nameof(rank), string.Format(CultureInfo.InvariantCulture, "{0} == {1}", "rank", rank));
+        (Id, Suit, Rank) = (rank + SuitSize * suit, suit, rank);
+        if (!IsHintCardVisualStyle)
+            ImageGlow?.Node.Active = false;
+        Card?.FaceSprite = cardFaceSkin.GetCardSprite(suit, rank);
+        if (!IsHintCardVisualStyle)
+            ImageFace?.Color = Color.White;
     }
 
     /// <summary>After two cards have exchanged who they are.</summary>

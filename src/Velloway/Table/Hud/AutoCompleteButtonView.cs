@@ -58,7 +58,12 @@ public sealed class AutoCompleteButtonView : Component
             Refresh();
     }
 
-    void OnCardMove(CardMoveAction _) => Refresh();
+    // The cards that a deal lays out move too, but no more count as the player's than the deal itself.
+    void OnCardMove(CardMoveAction _)
+    {
+        if (!isStartingMove)
+            Refresh();
+    }
 
     void Refresh()
     {

@@ -27,5 +27,7 @@ public static class HudIcons
 
     public static Sprite Journey { get; } = Load("map-trifold");
 
+    public static Sprite Goals { get; } = Load("target");
+
     static Sprite Load(string name) => Sprite.Svg($"art/icons/{name}.svg");
 }

@@ -1,4 +1,8 @@
 using Velloway.Engine.Deals;
+using Velloway.Events.Gems.Views;
+using Velloway.Events.SpecialCards;
+using Velloway.Progress.Player;
+using Velloway.Progress.Unlocks;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
@@ -7,7 +11,7 @@ namespace Velloway.Table.Hud;
 /// The HUD's layouts, one for each look, orientation and hand, kept clear of the table: in portrait the figures sit in the
 /// strip above the foundations and the buttons in the strip that a long pile leaves at the bottom; in landscape the buttons
 /// stand in the columns beside the table and the figures below the piles. The thumb's side holds the gameplay buttons.
-/// Each layout keeps empty places named for the magic wand, the goals button and the event counter.
+/// Each layout holds the daily goals' button, and keeps empty places named for the magic wand and the live event's counter.
 /// </summary>
 public static class HudTemplate
 {
@@ -26,6 +30,7 @@ public static class HudTemplate
     const float BannerWidth = 560;
     const float AlertSize = 30;
     const float EdgeMargin = 18;
+    const float GemStripRise = 56;
 
     public const string Wand = "Wand";
     public const string Goals = "Goals";
@@ -41,13 +46,14 @@ public static class HudTemplate
             foreach (var orientation in (ReadOnlySpan<WindowOrientation>)[WindowOrientation.Portrait, WindowOrientation.Landscape])
             {
                 foreach (bool leftHand in (ReadOnlySpan<bool>)[false, true])
-                    Assets.AddTemplate(HUDView.TemplateKey(pack, orientation, leftHand), () => Build(orientation, leftHand));
+                    Assets.AddTemplate(HUDView.TemplateKey(pack, orientation, leftHand), () => Build(orientation, leftHand, HudLook.Of(pack)));
             }
         }
     }
 
-    public static Node Build(WindowOrientation orientation, bool leftHand)
+    public static Node Build(WindowOrientation orientation, bool leftHand, HudLook? look = null)
     {
+        look ??= HudLook.Own;
         bool portrait = orientation == WindowOrientation.Portrait;
         var settings = Control("Settings", HudIcons.Settings, () => HUDController.Instance?.OnOptionsPressed());
         var theme = Control("Theme", HudIcons.Theme, () => HUDController.Instance?.OnThemePressed());
@@ -57,7 +63,8 @@ public static class HudTemplate
         var shuffle = Control("Shuffle", HudIcons.Shuffle, () => HUDController.Instance?.OnShuffleDeckPressed());
         var auto = Control("Auto-complete", HudIcons.AutoComplete, null).Carrying(new AutoCompleteButtonView());
         var wand = new Node(Wand).Sized(Theme.HudButtonSize);
-        var goals = new Node(Goals).Sized(Theme.HudButtonSize);
+        // Shown once the daily goals are the player's.
+        var goals = Control(Goals, HudIcons.Goals, null).Carrying(new OpenFeatureView { Target = FeatureType.DailyMissions });
 
         // Each list runs towards the edge it is set against: the thumb's for play, the other for the rest.
         List<Node> playing = [auto, shuffle, wand, hint, undo];
@@ -66,25 +73,25 @@ public static class HudTemplate
         if (Runtime.IsDevelopment)
             general.Insert(general.IndexOf(settings), Control("Console", HudIcons.Console, () => HUDController.Instance?.OnToggleConsole()));
         var root = new Node("HUD").Fill();
+        Dress(look, [.. playing, .. general]);
         var gameplay = portrait ? Line(Row, playing, towardsEnd: !leftHand) : Line(Column, playing, towardsEnd: true);
         var gameplayGroup = gameplay.Node.Named("Gameplay").Carrying(new SwitchStateGamePlayButtons { CanvasGroup = gameplay.Node });
         var others = portrait ? Line(Row, general, towardsEnd: leftHand) : Line(Column, general, towardsEnd: false);
 
         var values = Values();
-        var banner = HintBanner();
+        var banner = HintBanner(look);
         if (portrait)
         {
             var top = new Node("Top panel").DockTop(TopStrip).With(
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
-                new Node(EventCounter).Sized(Theme.HudButtonSize)
-                    .CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 banner.CenterAt(Anchor.Center));
             var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
                 gameplayGroup.Fill(Insets.Symmetric(EdgeMargin, 0)));
-            return root.With(top, bottom);
+            return root.With(top, bottom, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
         }
         var (thumb, far) = leftHand ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
         var gameplayStrip = new Node("Gameplay strip").With(gameplayGroup.Fill(Insets.Symmetric(0, EdgeMargin)));
@@ -95,8 +102,19 @@ public static class HudTemplate
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
             TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),
-            new Node(EventCounter).Sized(Theme.HudButtonSize).CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
-        return root.With(gameplayStrip, generalStrip, status);
+            EventCounterPlace().CenterAt(thumb, x: (thumb == Anchor.Left ? 1 : -1) * (SideStrip * 2)));
+        return root.With(gameplayStrip, generalStrip, status, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
+    }
+
+    // Either kind of live event shows its counter here; each is hidden while the other kind runs.
+    static Node EventCounterPlace() =>
+        new Node(EventCounter).Sized(Theme.HudButtonSize).With(SpecialCardEventView.Build().Fill(), GemHud.Button());
+
+    // The places kept for the wand and the goals carry no face of their own: what fills them dresses itself.
+    static void Dress(HudLook look, IEnumerable<Node> controls)
+    {
+        foreach (var face in controls.Select(control => control.Get<Box>()).OfType<Box>())
+            (face.Color, face.Outline) = (look.Disc, look.Rim);
     }
 
     static void Dock(Node strip, Vector2 side)
@@ -150,11 +168,11 @@ public static class HudTemplate
         return new Node(TaskBanner).With(text.Named("Task").Fill()).Carrying(button, new JourneyTitle { TextField = text, Button = button });
     }
 
-    static Node HintBanner()
+    static Node HintBanner(HudLook look)
     {
         var text = new Label("") { Font = Font.Bold, FontSize = Theme.HudValueSize, Wraps = false }.Tinted(Theme.HeaderText);
         var banner = new Node("Hint banner").Sized(BannerWidth, BannerHeight)
-            .Carrying(new Box(Theme.Header, Box.Round) { Outline = Theme.Brass, OutlineWidth = 3, Shadow = Theme.ButtonShadow })
+            .Carrying(new Box(look.Disc, Box.Round) { Outline = look.Rim, OutlineWidth = 3, Shadow = Theme.ButtonShadow })
             .With(text.Named("Hint text").Fill(Insets.Symmetric(Theme.Gap, 0)));
         return banner.Carrying(new HintView { Group = banner, TextField = text });
     }

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
 
 namespace Velloway.Table.Hud;
@@ -6,9 +7,6 @@ namespace Velloway.Table.Hud;
 /// <summary>The running journey task's description on the table, standing where the round's figures stand.</summary>
 public sealed class JourneyTitle : Component
 {
-    /// <summary>The journey's panel of information, which the journey brings.</summary>
-    public const string JourneyInfoWindowName = "JourneyInfoWindow";
-
     MissionService service = null!;
     JourneyTask? currentTask;
 
@@ -34,7 +32,8 @@ public sealed class JourneyTitle : Component
         currentTask?.ChangeEvent -= UpdateVisibility;
     }
 
-    static void ShowInfo() => Injector.Get<WindowManagerNext>().Show(JourneyInfoWindowName);
+    // The banner lives beside the HUD, which is built again at each turn of the screen.
+    static void ShowInfo() => Scene.Find<JourneyInfoWindow>()?.Show();
 
     void OnMissionState(MissionEvent change)
     {

@@ -1,12 +1,13 @@
 using Velloway.Engine.Deals;
 using Velloway.Goals.Actions;
 using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Journey;
 using Velloway.Progress.Player;
 using Velloway.Ui.Menu;
 
 namespace Velloway.Table.Hud;
 
-/// <summary>The menu button, marked while today's challenge waits for the player.</summary>
+/// <summary>The menu button, marked while today's challenge or the journey waits for the player.</summary>
 public sealed class OpenMenuButton : Component
 {
     Button button = null!;
@@ -44,7 +45,7 @@ public sealed class OpenMenuButton : Component
 
     void OnStartGame(StartGameAction _) => Refresh();
 
-    void Refresh() => Alert.Active = IsDailyMarkDue();
+    void Refresh() => Alert.Active = IsDailyMarkDue() || IsJourneyMarkDue();
 
     bool IsDailyMarkDue()
     {
@@ -52,5 +53,14 @@ public sealed class OpenMenuButton : Component
             return false;
         bool waitsToday = new IOManager().GetDayMedal(Clock.Today) == 0 && !MenuHelper.IsTodayChallenge(center);
         return waitsToday || !Prefs.Has(MenuHelper.CalendarManualOpenKey);
+    }
+
+    // Once seen from the menu, a journey being played, or finished, has nothing new to say.
+    bool IsJourneyMarkDue()
+    {
+        if (!player.IsAvailable(FeatureType.Journey) || Injector.Get<JourneyService>().CurrentEvent is not { } campaign)
+            return false;
+        bool isUnderWay = center.Is(SolitaireMode.Journey) && campaign.TimeLeft > 0;
+        return !(isUnderWay || campaign.IsCompleted()) || !Prefs.Has(MenuHelper.JourneyManualOpenKey);
     }
 }

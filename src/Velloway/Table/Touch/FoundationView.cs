@@ -8,8 +8,8 @@ namespace Velloway.Table.Touch;
 /// </summary>
 public sealed class FoundationView : Component
 {
-    const string AtlasSuffix = "hud_atlas";
-    const string ArtName = "foundation";
+    public const string AtlasSuffix = "hud_atlas";
+    public const string ArtName = "foundation";
 
     Sprite? defaultSprite;
     PlayerModel? playerModel;

@@ -12,6 +12,8 @@ public sealed partial class SolitaireStageViewHelperClass
 
     const float TurnUpDelay = 0.02f;
     const float SolutionTurnUpDelay = 0.23f;
+
+    int turningUp;
     const int ExperienceForFoundation = 2;
 
     /// <summary>How far the foundation salute's melody has climbed in the present run of foundation moves.</summary>
@@ -147,8 +149,16 @@ public sealed partial class SolitaireStageViewHelperClass
             return;
         }
         float delay = GameSettings.Instance.IsSolutionMode ? SolutionTurnUpDelay : TurnUpDelay;
-        Timer.Schedule(this, delay, () => card.OpenCardWithAnimation(true));
+        turningUp++;
+        Timer.Schedule(this, delay, () =>
+        {
+            turningUp--;
+            card.OpenCardWithAnimation(true);
+        });
     }
+
+    /// <summary>A card is about to come face up: until it has, the table shows less than the engine holds.</summary>
+    public bool IsTurningUp => turningUp > 0;
 
     public static void ShakeCard(CardItem card) => card.Shake();
 

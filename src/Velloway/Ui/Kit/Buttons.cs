@@ -3,6 +3,8 @@ namespace Velloway.Ui.Kit;
 /// <summary>The interface's buttons: one obvious main action, quieter alternatives, and round icon buttons.</summary>
 public static class Buttons
 {
+    const float DisabledOpacity = 0.5f;
+
     /// <summary>The one next step of a window.</summary>
     public static Node Main(string text, Action? onClick) =>
         Pill(text, ButtonLook.Main, onClick).Named(text);
@@ -25,6 +27,13 @@ public static class Buttons
         var face = new Box(disc ?? Theme.Header, Box.Round) { Shadow = Theme.ButtonShadow, Outline = Theme.Brass, OutlineWidth = 4 };
         return new Node(name).Sized(Theme.IconButtonSize).Carrying(face, new Button(onClick))
             .With(new Picture(icon).Fill(Insets.All(Theme.IconButtonSize * 0.16f)));
+    }
+
+    /// <summary>Lets a button be pressed or not, and shows which: one that cannot be pressed is faded.</summary>
+    public static void Enable(Node button, bool enabled)
+    {
+        button.Get<Button>()!.Interactable = enabled;
+        button.Opacity = enabled ? 1 : DisabledOpacity;
     }
 
     /// <summary>The cross in a window's corner.</summary>

@@ -50,6 +50,17 @@ public static class Entrances
         dim.FadeTo(dimOpacity, Quick).From(0).Eased(Ease.Linear),
         content.SlideToY(0, Quick).From(AboveScreen).Eased(Ease.OutBack));
 
+    /// <summary>
+    /// The dim settles in while the content rises from three screens below and overshoots a little, for the live events'
+    /// windows. The content must lie by its anchors.
+    /// </summary>
+    public static Tween Surface(Node dim, Node content, float dimOpacity, float dimSeconds, float riseSeconds) => Tween.Together(
+        dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
+        content.SlideToY(0, riseSeconds).From(FarBelow).Eased(Ease.OutBack));
+
+    /// <summary>Three screens below, where a surfacing window starts and a sinking one ends.</summary>
+    public static float FarBelow => -3 * Screen.Height;
+
     /// <summary>The whole window slides in from its own width to the right.</summary>
     public static Tween SlideIn(Node window) => window.SlideToX(0, Quick).From(window.Width).Eased(Ease.OutCubic);
 
@@ -67,6 +78,15 @@ public static class Entrances
     public static Tween Unfold(Node dim, Node panel) => Tween.Together(
         dim.FadeTo(1, Brisk).From(0).Eased(Ease.Linear),
         panel.ScaleTo(Vector2.One, Unfolding).From(new Vector2(1, 0)).Eased(Ease.OutCubic));
+
+    /// <summary>
+    /// The dim fades in while the content rises from below the screen and overshoots a little as it settles; the dim may
+    /// take less time than the rise. The content must lie by its anchors.
+    /// </summary>
+    public static Tween RiseOver(Node dim, Node content, float dimOpacity, float dimSeconds = Gentle, float riseSeconds = Gentle) =>
+        Tween.Together(
+            dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
+            content.SlideToY(0, riseSeconds).From(BelowScreen).Eased(Ease.OutBack));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

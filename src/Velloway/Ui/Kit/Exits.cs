@@ -20,6 +20,16 @@ public static class Exits
         dim.FadeTo(0, Entrances.Quick),
         content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
+    /// <inheritdoc cref="Entrances.RiseOver"/>
+    public static Tween SinkBack(Node dim, Node content) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        content.SlideToY(Entrances.BelowScreen, Entrances.Gentle).Eased(Ease.InBack));
+
+    /// <inheritdoc cref="Entrances.Surface"/>
+    public static Tween Submerge(Node dim, Node content) => Tween.Together(
+        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
+        content.SlideToY(Entrances.FarBelow, Entrances.Gentle).Eased(Ease.InBack));
+
     /// <inheritdoc cref="Entrances.RiseUp"/>
     public static Tween SinkDown(Node dim, Node content) => Tween.Together(
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),

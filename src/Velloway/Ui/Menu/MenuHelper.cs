@@ -1,6 +1,8 @@
 using Velloway.Engine.Deals;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Journey;
+using Velloway.Goals.Journey.Map;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 using Velloway.Table.Hud;
@@ -15,11 +17,15 @@ public static class MenuHelper
 
     public const string CalendarManualOpenKey = "CalendarManualOpen";
 
+    const int TimeLeftUnits = 2;
+
     public static MenuWindowSettings WindowSettings(SolitaireCenter center, WindowManagerNext? windowsManager)
     {
         var manager = windowsManager ?? Injector.Get<WindowManagerNext>();
         var player = Injector.Get<PlayerModel>();
         var settings = new MenuWindowSettings();
+        if (player.IsAvailable(FeatureType.Journey))
+            AddJourney(settings, manager);
         settings.Add(MenuItem.MenuItemSprite.NewGame, "New Game", center.Play);
         if (player.IsAvailable(FeatureType.DailyChallenges))
         {
@@ -27,6 +33,24 @@ public static class MenuHelper
             settings.Add(MenuItem.MenuItemSprite.DailyChallenge, "Daily Challenge", () => OpenCalendar(manager, player), isNew, "");
         }
         return settings.Add(MenuItem.MenuItemSprite.Replay, "Replay Game", center.Restart);
+    }
+
+    // A player who owns the journey before any campaign is chosen still sees one running, and its time left.
+    static void AddJourney(MenuWindowSettings settings, WindowManagerNext manager)
+    {
+        var journey = Injector.Get<JourneyService>();
+        var campaign = journey.CurrentEvent ??= JourneyHelper.Demo(new JourneyEvent());
+        if (campaign.TimeLeft <= 0)
+            return;
+        bool isNew = !Prefs.Has(JourneyManualOpenKey) || campaign.CurrentProgress < campaign.TargetProgress;
+        settings.Add(MenuItem.MenuItemSprite.Journey, "Journey", () => OpenJourney(manager), isNew, campaign.DueDate.GetRemainingTime(TimeLeftUnits));
+    }
+
+    static void OpenJourney(WindowManagerNext manager)
+    {
+        manager.CloseAll();
+        manager.Show<JourneyWindow>();
+        Prefs.Set(JourneyManualOpenKey, "True");
     }
 
     /// <summary>The deal in progress is today's daily challenge.</summary>

@@ -1,13 +1,13 @@
+using Velloway.Services.Rating;
+
 namespace Velloway.Ui.Settings;
 
-/// <summary>Word of the maker's other card games.</summary>
+/// <summary>The maker's other card games, as the older settings screen offers them.</summary>
 public sealed class MoreGamesWindow : InformationWindow
 {
-    public const string Note = "More card games from the makers of Velloway are on their way. Do come back another day.";
-
     public static Node Build() => Create<MoreGamesWindow>("More games", window =>
     [
-        Text.Body(Note),
-        Buttons.Main("Back to the table", window.Close),
+        Text.Caption("Other card games from the makers of Velloway."),
+        OtherGamesList.Build(window.Close),
     ]);
 }

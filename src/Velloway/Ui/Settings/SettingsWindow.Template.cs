@@ -57,9 +57,10 @@ public sealed partial class SettingsWindow
             SettingsRows.Toggle(Setting.Notifications, "Reminders", "A note when a daily challenge or a reward waits.").Node);
         yield return Group("Design",
             SkinTiles.Row(skins, OpenSkins),
-            Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, Row(Designs.Select(Selector)).Spaced(Theme.Gap / 2)).Spaced(Theme.Gap / 2));
+            Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, DesignSelectorGrid()).Spaced(Theme.Gap / 2));
         yield return Group("More",
             SettingsRows.Link("Scoring, statistics and rules", "Vegas scoring, your statistics, how to play and more.", OpenMoreSettings),
+            SettingsRows.Link("Contact us", "Write to us; the mail brings what we need to help.", ContactSupport).Named("Contact us"),
             SettingsRows.Link("Privacy", "How the game treats your data.", OpenPrivacyPolicy),
             info,
             skinInput.Node);
@@ -72,6 +73,7 @@ public sealed partial class SettingsWindow
         var adWarning = Text.Caption(Cheats.AdWarningOff);
         var cheats = new Cheats { TextAdWarningEnabled = adWarning };
         var group = Group("Developer",
+            Buttons.Quiet("Win the deal", () => WinGame(cheats)).Named("Win game"),
             Buttons.Quiet("Run the autoplayer", () => RunBot(cheats)).Named("Run bot"),
             Buttons.Quiet("Ad warning", cheats.ChangeAdWarning).Named("Ad warning"),
             adWarning.Node);
@@ -80,11 +82,17 @@ public sealed partial class SettingsWindow
         return group;
     }
 
+    // Two by two: four pills in one row are wider than the panel, and a strip cut at its edges hides two of the names.
+    Node DesignSelectorGrid()
+    {
+        var selectors = Designs.Select(Selector).ToList();
+        return Column(selectors.Chunk(2).Select(pair => Row(pair).Spaced(Theme.Gap).Node)).Spaced(Theme.Gap).Named("Design selectors").Node;
+    }
+
     Node Selector((string Key, string Name) design)
     {
         var node = Buttons.Pill(design.Name, ButtonLook.Quiet, null).Named(design.Name);
         var label = node.GetBelow<Label>()!;
-        label.FontSize = Theme.CaptionSize;
         designSelectors.Add(node.Carrying(new DesignSelectorButton
         {
             Key = design.Key,

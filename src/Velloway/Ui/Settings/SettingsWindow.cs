@@ -3,6 +3,7 @@ using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
+using Velloway.Services.Rating;
 using Velloway.Table.Debug;
 using Velloway.Ui.Legacy;
 
@@ -19,6 +20,7 @@ public sealed partial class SettingsWindow : PopUpWindow
     public const string PrivacyPolicyKey = "privacy_url";
     const string DefaultPrivacyPolicyUrl = "https://velloway.example/privacy";
     public const int TapsToReveal = 10;
+    public const string SupportSubject = "Contact Us";
 
     readonly List<SettingsItemSkin> skins = [];
     readonly List<DesignSelectorButton> designSelectors = [];
@@ -197,4 +199,17 @@ public sealed partial class SettingsWindow : PopUpWindow
         Close();
         cheats.RunBot();
     }
+
+    void WinGame(Cheats cheats)
+    {
+        Close();
+        cheats.Win();
+    }
+
+    void ContactSupport()
+    {
+        Close();
+        SupportManager.SendMail(SupportSubject);
+    }
+
 }

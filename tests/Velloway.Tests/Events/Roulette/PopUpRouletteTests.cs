@@ -1,4 +1,5 @@
 using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Table.Controller;
 
 namespace Velloway.Tests.Events.Roulette;
@@ -16,9 +17,8 @@ public class PopUpRouletteTests
         game.Settle();
         Assert.False(manager.IsShown<RouletteWheelWindow>());
 
-        Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + nameof(CollectionRewardWindow),
-            () => new Node(nameof(CollectionRewardWindow)).Fill().Carrying(new CollectionRewardWindow()));
-        manager.Show<CollectionRewardWindow>();
+        var corgi = Injector.Get<SpecialCardEventService>().Events[0];
+        manager.Show<CollectionRewardWindow>(new WS<CollectionEvent>(corgi));
         game.Settle();
         StageManager.Instance.PopUpRoulette();
         game.Settle();
@@ -26,7 +26,4 @@ public class PopUpRouletteTests
         game.Settle();
         Assert.Single(manager.Windows.OfType<RouletteWheelWindow>());
     }
-
-    // Stands in for the special-card event's reward window, which the wheel knows only by name.
-    sealed class CollectionRewardWindow : Window;
 }

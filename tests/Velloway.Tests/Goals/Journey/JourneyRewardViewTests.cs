@@ -1,7 +1,10 @@
+using Velloway.Engine.Deals;
+using Velloway.Goals.Actions;
 using Velloway.Goals.Journey;
 using Velloway.Goals.Journey.Strip;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
+using Velloway.Tests.Progress.Win;
 using State = Velloway.Goals.Journey.Strip.JourneyDayInfo.State;
 
 namespace Velloway.Tests.Goals.Journey;
@@ -81,6 +84,35 @@ public class JourneyRewardViewTests
 
         Assert.False(day.Coin.HasNewData);
         Assert.Equal(rotation, day.Coin.Node.Rotation);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_won_level_is_recorded_once_whether_its_line_was_drawn_or_the_game_closed_before(bool drawn)
+    {
+        using var game = Game.Boot();
+        var service = JourneyServiceTests.Started(game, Clock.Now);
+        service.Complete(5);
+        Injector.Get<SolitaireCenter>().CurrentGame.Mode = SolitaireMode.Journey;
+        Injector.Signal(new WinGameAction { MoveCount = 90, Time = 200 });
+        var window = Wins.Window(game);
+        if (drawn)
+        {
+            game.WaitUntil(() => window.IsDone);
+            Assert.Equal(7, service.CurrentEvent!.CurrentProgress);
+            Assert.Single(window.Node.Subtree(), node => node.Get<JourneyRewardView>() is not null);
+        }
+        else
+        {
+            Assert.Equal(6, service.CurrentEvent!.CurrentProgress);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            game.Restart().Settle();
+            Assert.Equal(7, Injector.Get<JourneyService>().CurrentEvent!.CurrentProgress);
+        }
     }
 
     static List<(int, State)> Slots(JourneyRewardView view) =>

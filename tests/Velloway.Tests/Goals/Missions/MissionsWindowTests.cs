@@ -6,21 +6,23 @@ namespace Velloway.Tests.Goals.Missions;
 public class MissionsWindowTests
 {
     [Fact]
-    public void A_met_goal_is_claimed_with_its_button_and_stays_claimed()
+    public void Met_goals_are_claimed_one_by_one_as_the_window_opens_and_stay_claimed()
     {
-        using var game = Open(progress: [1, 1, 0.5f]);
+        using var game = Open(progress: [1, 1, 0.5f], settles: false);
         var player = Injector.Get<PlayerModel>();
         int exp = player.Exp;
-        Assert.True(game.Shows("0/3"));
-        Assert.Equal(2, ClaimButtons().Count);
+        game.WaitUntil(() => Scene.FindAll<MissionView>().Count() == 3, seconds: 1);
+        var goals = DailyGoals(Injector.Get<MissionService>());
+        Assert.All(goals, goal => Assert.False(goal.Collected));
 
-        game.Click(ClaimButtons()[0]);
+        game.WaitUntil(() => goals[0].Collected, seconds: 0.4f);
+        Assert.Equal((exp + 150, false), (player.Exp, goals[1].Collected));
+        game.WaitUntil(() => goals[1].Collected, seconds: 0.4f);
+        Assert.Equal(exp + 150 + 200, player.Exp);
         game.Settle();
-        Assert.Equal(exp + 150, player.Exp);
-        Assert.True(game.Shows("1/3") && game.Shows("Done"));
-        Assert.Single(ClaimButtons());
+        Assert.True(game.Shows("2/3") && game.Shows("Done"));
+        Assert.Empty(ClaimButtons());
 
-        game.Click("Claim");
         game.Restart();
         var reloaded = Injector.Get<MissionService>();
         reloaded.Load();
@@ -28,21 +30,32 @@ public class MissionsWindowTests
     }
 
     [Fact]
+    public void A_met_goal_can_be_claimed_with_its_button_before_its_turn_and_pays_once()
+    {
+        using var game = Open(progress: [0, 1, 0], settles: false);
+        var player = Injector.Get<PlayerModel>();
+        int exp = player.Exp;
+        game.WaitUntil(() => ClaimButtons().Count == 1, seconds: 1);
+
+        game.Click(ClaimButtons()[0]);
+        game.Settle();
+
+        Assert.Equal(exp + 200, player.Exp);
+        Assert.True(DailyGoals(Injector.Get<MissionService>())[1].Collected);
+    }
+
+    [Fact]
     public void Claiming_the_last_goal_fills_the_bar_and_the_bonus_pays_by_itself()
     {
-        using var game = Open(progress: [1, 1, 1]);
+        using var game = Open(progress: [1, 1, 1], settles: false);
         var player = Injector.Get<PlayerModel>();
         int exp = player.Exp;
 
-        for (int claimed = 0; claimed < 3; claimed++)
-        {
-            game.Click("Claim");
-            game.Settle();
-        }
+        game.Settle();
 
-        Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
         Assert.True(game.Shows("3/3"));
         Assert.All(DailyGoals(Injector.Get<MissionService>()), goal => Assert.True(goal.Collected));
+        Assert.Equal(exp + 150 + 200 + 250 + 200, player.Exp);
     }
 
     [Fact]
@@ -94,14 +107,15 @@ public class MissionsWindowTests
         [.. Scene.FindAll<Button>().Where(button => button.Node.Name == "Claim" && button.Node.IsVisible)];
 
     /// <summary>The window over the day's goals, each taken that share of the way, as the hub would have it.</summary>
-    static Game Open(float[] progress)
+    static Game Open(float[] progress, bool settles = true)
     {
         var game = Game.Boot();
         var service = MissionFileTests.Goaled();
         foreach (var (goal, share) in service.Missions().Where(goal => goal.Difficulty > 0).Zip(progress))
             goal.Current = (int)MathF.Ceiling(goal.Target * share);
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
-        game.Settle();
+        if (settles)
+            game.Settle();
         return game;
     }
 }

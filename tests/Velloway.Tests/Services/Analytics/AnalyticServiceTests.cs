@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Goals.Actions;
@@ -5,6 +6,7 @@ using Velloway.Progress.Player;
 using Velloway.Services.Analytics;
 using Velloway.Tests.Progress;
 using Velloway.Ui.Dialogs;
+using TableDeal = Velloway.Tests.Table.Controller.PlayedDeal;
 
 namespace Velloway.Tests.Services.Analytics;
 
@@ -56,6 +58,32 @@ public class AnalyticServiceTests
         // The restart counts one more start, under the deal's own mode.
         Assert.Equal(("40", "restart"), (sent[8].Params["seed"], sent[8].Params["state"]));
         Assert.Equal(3, player.LogHistory.StartedGames["Classic"]);
+    }
+
+    [Fact]
+    public void A_deal_played_on_the_real_table_and_left_for_a_new_one_is_reported_with_its_own_counters()
+    {
+        using var game = Game.Boot();
+        var deal = new TableDeal(game);
+        int before = AnalyticsLog.Read().Count;
+
+        deal.TapDeck();
+        game.Wait(0.3f);
+        deal.TapDeck();
+        game.Wait(0.3f);
+        var left = deal.Controller.Solitaire;
+        game.Click("Menu");
+        game.Settle();
+        game.Click("New Game");
+        game.WaitUntil(() => deal.Controller.Solitaire != left);
+        deal.Dealt();
+
+        var sent = AnalyticsLog.Read().Skip(before).ToList();
+        var skip = sent.Single(entry => entry.Name == "game_skip_Classic").Params;
+        Assert.Equal(("2", "skip", "Classic"), (skip["moves"], skip["state"], skip["mode"]));
+        var start = sent.Last(entry => entry.Name == "game_start_Classic").Params;
+        Assert.Equal(("0", "start"), (start["moves"], start["state"]));
+        Assert.True(int.Parse(start["global_id"], CultureInfo.InvariantCulture) > int.Parse(skip["global_id"], CultureInfo.InvariantCulture));
     }
 
     [Theory]
@@ -116,6 +144,8 @@ public class AnalyticServiceTests
     {
         using var game = Game.Boot();
         var ads = new TestAds();
+        // The game's own view of the wrapper is registered at boot; this one takes its place.
+        Injector.Set<IAdReports>(null);
         Injector.Set<IAdReports>(ads);
         var (_, player) = Activate();
         int before = AnalyticsLog.Read().Count;
@@ -151,6 +181,7 @@ public class AnalyticServiceTests
     static (TestDeal Deal, PlayerModel Player) Activate()
     {
         var deal = new TestDeal();
+        Injector.Set<IPlayedDeal>(null);
         Injector.Set<IPlayedDeal>(deal);
         DownloadableServiceInitializer.Setup();
         var player = PlayerFixture.Loaded();

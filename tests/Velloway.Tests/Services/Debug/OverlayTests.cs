@@ -13,7 +13,7 @@ public class OverlayTests
         using var game = Game.Boot(new() { Config = config });
         var panel = ShowConsole(game);
 
-        Assert.StartsWith("Mode = none\none card set\nglobal_id = 1\ngame_local_id = 0\nlevel = 1\nsession = 1\n", panel.TextInfo.Text, StringComparison.Ordinal);
+        Assert.StartsWith("Mode = Classic\none card set\nglobal_id = 1\ngame_local_id = 0\nlevel = 1\nsession = 1\n", panel.TextInfo.Text, StringComparison.Ordinal);
         Assert.EndsWith(ending, panel.TextInfo.Text, StringComparison.Ordinal);
     }
 

@@ -55,13 +55,19 @@ public class NotificationTests
         Assert.Equal(["Lost", "Lost", "Lost"], texts.TakeLast(3));
     }
 
-    [Fact]
-    public void A_game_in_the_background_shows_each_call_when_due_and_coming_back_drops_the_rest()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_in_the_background_shows_each_call_when_due_and_coming_back_drops_the_rest(bool minimised)
     {
         using var game = Game.Boot();
         var pending = Injector.Get<LocalNotifications>();
 
-        game.Send(new(DeviceEventKind.FocusLost));
+        // A minimised game plays no frames: the system's schedule, not the game, must show the call.
+        if (minimised)
+            game.Device.Minimize();
+        else
+            game.Send(new(DeviceEventKind.FocusLost));
         game.Step();
         Assert.Equal(22, pending.Pending.Count);
         game.Device.Clock.Advance(TimeSpan.FromMinutes(15));
@@ -69,9 +75,15 @@ public class NotificationTests
 
         var shown = Assert.Single(game.Device.Notifications);
         Assert.Contains(shown, NotificationsHandlerTexts());
-        game.Send(new(DeviceEventKind.FocusGained));
+        if (minimised)
+            game.Device.Restore();
+        else
+            game.Send(new(DeviceEventKind.FocusGained));
         game.Step();
         Assert.Empty(pending.Pending);
+        game.Device.Clock.Advance(TimeSpan.FromHours(2));
+        game.Step();
+        Assert.Single(game.Device.Notifications);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using SkiaSharp;
 using Velloway.Services.Rating;
 using Velloway.Tests.Services.Analytics;
+using Velloway.Ui.Settings;
 
 namespace Velloway.Tests.Services.Rating;
 
@@ -36,6 +37,19 @@ public class OtherGamesTests
 
         Assert.True(game.Shows(OtherGamesWindow.EmptyText));
         Assert.Equal(OtherGamesLoaderView.States.Loaded, Loader().State);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_older_settings_screen_offers_the_same_list(bool configured)
+    {
+        using var game = Game.Boot(new() { Config = configured ? Config(("Star Puzzle", 1, "", "https://example.com/star")) : null });
+        Injector.Get<WindowManagerNext>().Show<MoreGamesWindow>();
+        game.Settle();
+
+        Assert.Equal(configured, game.Shows("Star Puzzle"));
+        Assert.Equal(!configured, game.Shows(OtherGamesWindow.EmptyText));
     }
 
     [Theory]

@@ -1,4 +1,6 @@
+using Velloway.Goals.Actions;
 using Velloway.Table.Debug;
+using Velloway.Tests.Table.Controller;
 
 namespace Velloway.Tests.Table.Debug;
 
@@ -27,5 +29,37 @@ public class CheatsTests
 
         Assert.False(Injector.Get<WindowManagerNext>().IsShown<Velloway.Ui.Settings.SettingsWindow>());
         Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_win_shortcut_closes_the_window_and_wins_the_deal_on_the_table_as_a_player_would()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        int completed = 0;
+        Injector.AddHandler<CompleteGameAction>(_ => completed++);
+        Injector.Get<WindowManagerNext>().Show<Velloway.Ui.Settings.SettingsWindow>();
+        game.Settle();
+
+        game.Click("Win game");
+        game.Settle();
+
+        Assert.Equal(1, completed);
+        Assert.True(deal.Logic.IsGameWin);
+        Assert.False(Injector.Get<WindowManagerNext>().IsShown<Velloway.Ui.Settings.SettingsWindow>());
+    }
+
+    [Fact]
+    public void The_autoplayer_shortcut_plays_the_deal_on_the_table()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        Injector.Get<WindowManagerNext>().Show<Velloway.Ui.Settings.SettingsWindow>();
+        game.Settle();
+
+        game.Click("Run bot");
+        game.Wait(5);
+
+        Assert.True(deal.Logic.Moves > 0);
     }
 }

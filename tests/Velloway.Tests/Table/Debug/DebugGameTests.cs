@@ -1,5 +1,6 @@
 using Velloway.Engine.Debug;
 using Velloway.Table.Debug;
+using Velloway.Tests.Table.Controller;
 using static Velloway.Engine.Debug.DebugCardInfo;
 
 namespace Velloway.Tests.Table.Debug;
@@ -50,6 +51,26 @@ public class DebugGameTests
 
         Assert.False(checker.CountCardsTest());
         Assert.Contains("Error count cards View cards: 52 Logic: 50", game.TakeErrors());
+    }
+
+    [Fact]
+    public void In_a_developer_s_build_the_checker_follows_every_deal_and_finds_no_difference_over_ordinary_play()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        game.Wait(2.5f);
+        Assert.True(DebugGame.Instance!.IsChecking);
+
+        foreach (string move in PlayedDeal.Proof.Take(40))
+        {
+            deal.Play(move);
+            game.Wait(0.3f);
+        }
+        game.Wait(1.5f);
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("not equal") || entry.Message.Contains("Mached"));
+        using var plain = Game.Boot();
+        Assert.Null(DebugGame.Instance);
     }
 
     [Fact]

@@ -141,6 +141,32 @@ public class SettingsScreenTests
         Assert.True(game.Shows("More settings"));
     }
 
+    [Fact]
+    public void The_support_row_writes_to_support_about_contact()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        Reveal(game, "Contact us");
+        game.Click("Contact us");
+
+        var mail = Assert.Single(game.Device.OpenedUrls);
+        Assert.StartsWith("mailto:", mail.AbsoluteUri, StringComparison.Ordinal);
+        Assert.Contains("subject=Contact%20Us&", mail.AbsoluteUri, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_developer_s_test_reminder_reaches_the_system_half_a_minute_later()
+    {
+        using var game = OpenFromTheSettingsWindow(new() { IsDevelopment = true });
+        Reveal(game, "Test reminder");
+        game.Click("Test reminder");
+        Assert.Equal(["send"], game.TakeErrors());
+
+        game.Wait(29);
+        Assert.Empty(game.Device.Notifications);
+        game.Wait(1.5f);
+        Assert.Equal([(SettingsScreen.TestNotificationTitle, SettingsScreen.TestNotificationText)], game.Device.Notifications);
+    }
+
     [Theory]
     [InlineData("2.5", 2.5f)]
     [InlineData("fast", 0f)]
@@ -148,7 +174,7 @@ public class SettingsScreenTests
     public void The_autoplayer_speed_takes_only_a_positive_number(string typed, float stored)
     {
         using var game = OpenFromTheSettingsWindow(new() { IsDevelopment = true });
-        var field = Scene.Find<SettingsScreen>()!.DevelopmentModeObjects.Single().GetBelow<TextField>()!;
+        var field = Scene.Find<SettingsScreen>()!.DevelopmentModeObjects.First(row => row.Name == "Autoplayer speed").GetBelow<TextField>()!;
         field.Node.GetAbove<ScrollView>()!.Reveal(field.Node);
         game.Click(field);
         game.Type(typed);
@@ -195,5 +221,12 @@ public class SettingsScreenTests
         game.Click("Scoring, statistics and rules");
         game.Settle();
         return game;
+    }
+
+    static void Reveal(Game game, string row)
+    {
+        var node = Scene.Find<SettingsScreen>()!.Node.Subtree().First(node => node.Name == row);
+        node.GetAbove<ScrollView>()!.Reveal(node);
+        game.Settle();
     }
 }

@@ -204,6 +204,19 @@ public class SettingsWindowTests
         Assert.Equal([new Uri(SettingsWindow.PrivacyPolicyUrl)], game.Device.OpenedUrls);
     }
 
+    [Fact]
+    public void The_support_row_closes_the_window_and_writes_to_support_about_contact()
+    {
+        using var game = Open();
+        game.Click("Contact us");
+        game.Settle();
+
+        Assert.False(Injector.Get<WindowManagerNext>().IsShown<SettingsWindow>());
+        var mail = Assert.Single(game.Device.OpenedUrls);
+        Assert.Equal("mailto", mail.Scheme);
+        Assert.StartsWith("subject=Contact%20Us&body=", mail.GetComponents(UriComponents.Query, UriFormat.UriEscaped), StringComparison.Ordinal);
+    }
+
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;
 
     static void Escape(Game game)

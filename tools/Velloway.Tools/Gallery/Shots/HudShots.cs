@@ -31,12 +31,25 @@ static class HudShots
         {
             Options = new() { BeforeBoot = _ => Injector.Get<PlayerModel>().LogHistory.Session = 2 },
         },
+        // Each partner's look and rules, as a launch link brings them.
+        Pack("pack-larkspin", "app_larkspin"),
+        Pack("pack-corvane", "app_corvane"),
+        Pack("pack-dunmarrow", "app_dunmarrow"),
+        Pack("pack-adult", "pack_adult"),
         new("menu", game =>
         {
             Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyChallenges));
             HUDController.Instance!.OnGamePressed();
         }),
     ];
+
+    // The link the game was started with is logged as an error, on purpose: it is the line a link's trouble begins with.
+    static Shot Pack(string name, string link) => new(name, game =>
+    {
+        game.TakeErrors();
+        UnderWay(game, leftHanded: false);
+    })
+    { Options = new() { Link = "velloway://" + link } };
 
     static void UnderWay(Game game, bool leftHanded)
     {

@@ -1,3 +1,6 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Loading;
+using Velloway.Goals.Actions;
 using Velloway.Goals.Journey;
 using Velloway.Goals.Journey.Map;
 using Velloway.Goals.Journey.Strip;
@@ -6,10 +9,14 @@ using Velloway.Goals.Missions;
 using Velloway.Harness;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
+using Velloway.Progress.Win;
 
 namespace Velloway.Tools.Gallery.Shots;
 
-/// <summary>The journey as a player finds it: the map fresh and far along, its guide, its end, and the task on the table.</summary>
+/// <summary>
+/// The journey as a player finds it: the map fresh and far along, its guide, a won level and the last one, the way in
+/// from the loading window, its end, and the task on the table.
+/// </summary>
 static class JourneyShots
 {
     public static IEnumerable<Shot> All =>
@@ -35,6 +42,23 @@ static class JourneyShots
             Injector.Get<JourneyService>().Complete(259);
             Injector.Get<WindowManagerNext>().Show<CongratulationJourneyWindow>();
         }),
+        new("journey-win", game => Win(game, won: 13)),
+        new("journey-win-last", game => Win(game, won: 260)),
+        new("journey-loading", game => game.WaitUntil(() => Scene.Find<LoadingScene>()?.JourneyButtonPortrait.Node.IsVisible == true
+            || Scene.Find<LoadingScene>()?.JourneyButtonLandscape.Node.IsVisible == true))
+        {
+            Options = new()
+            {
+                BeforeBoot = game =>
+                {
+                    var player = Injector.Get<PlayerModel>();
+                    player.LogHistory.Session = 2;
+                    Start(game, 42);
+                    player.Level = 1;
+                    PlayerHelper.Save(player);
+                },
+            },
+        },
         new("journey-line", game => Line(game, won: 7)),
         new("journey-line-card", game => Line(game, won: 10)) { IsInMotion = true },
         new("journey-task", game =>
@@ -59,6 +83,19 @@ static class JourneyShots
         if (progress > 0)
             service.Complete(progress - 1);
         return service;
+    }
+
+    /// <summary>The congratulation window after winning that level of the journey, with every line arrived.</summary>
+    static void Win(Game game, int won)
+    {
+        Start(game, won - 1);
+        var windows = Injector.Get<WindowManagerNext>();
+        windows.CloseAll();
+        game.Settle(1);
+        Injector.Get<SolitaireCenter>().CurrentGame.Mode = SolitaireMode.Journey;
+        Injector.Signal(new WinGameAction { MoveCount = 118, Time = 263.8f });
+        game.WaitUntil(() => windows.TryGetWindow<CongratulationWindow>(out var shown) && shown.IsDone);
+        game.Settle(2);
     }
 
     /// <summary>The journey line of a won deal, in a panel as the congratulation window shows it, after winning that level.</summary>

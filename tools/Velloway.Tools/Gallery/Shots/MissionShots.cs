@@ -1,12 +1,19 @@
+using Velloway.Engine.Deals;
+using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Missions;
 using Velloway.Goals.Missions.Tasks;
 using Velloway.Harness;
 using Velloway.Progress.Player;
+using Velloway.Table.Controller;
 
 namespace Velloway.Tools.Gallery.Shots;
 
-/// <summary>The daily goals as a player finds them: fresh, under way with one to claim, and all three done.</summary>
+/// <summary>
+/// The daily goals as a player finds them: fresh, under way with one to claim, and all three done; and the table of a
+/// daily challenge with its task, its date and the goals' button.
+/// </summary>
 static class MissionShots
 {
     public static IEnumerable<Shot> All =>
@@ -18,6 +25,17 @@ static class MissionShots
             Show(game, progress: [1, 1, 1]);
             foreach (var goal in Injector.Get<MissionService>().Missions().Where(goal => goal.Difficulty > 0))
                 goal.Claim();
+        }),
+        new("missions-on-the-table", game =>
+        {
+            var player = Injector.Get<PlayerModel>();
+            foreach (var type in (ReadOnlySpan<FeatureType>)[FeatureType.DailyMissions, FeatureType.InGameTask, FeatureType.DailyChallenges])
+                player.AddToInventory(FeatureCaster.ToFeature(1, type));
+            game.WaitUntil(() => StageManager.Instance?.Solitaire is not null);
+            game.Settle();
+            Injector.Get<SolitaireCenter>().Play(CalendarHelper.GetCalendarGame(GameSettings.Instance, Clock.Today.AddDays(-3)));
+            game.WaitUntil(() => Scene.Find<GameTaskView>()?.IsShown == true);
+            game.Settle(1);
         }),
         new("missions-task", game =>
         {

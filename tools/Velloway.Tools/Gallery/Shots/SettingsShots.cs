@@ -11,6 +11,14 @@ static class SettingsShots
     public static IEnumerable<Shot> All =>
     [
         new("settings", game => Show(game, manager => manager.Show<SettingsWindow>())),
+        // Further down: the skin tiles, the design selectors, and the support, privacy and about rows.
+        new("settings-design", game =>
+        {
+            Show(game, manager => manager.Show<SettingsWindow>());
+            game.Settle();
+            var list = Scene.Find<SettingsWindow>()!.Node.Subtree().First(node => node.Name == "List").Get<ScrollView>()!;
+            list.Reveal(list.Content.Subtree().First(node => node.Name == "More group"));
+        }) { Options = new() { IsDevelopment = true } },
         new("settings-rule-change", game => Show(game, manager => manager.Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(null, null)))),
         new("settings-skins", game => Show(game, manager => manager.Show<SettingsSkinWindow>(
             new SettingsSkinWindowSettings(SettingsSkinWindowSettings.Tabs.CardBack)))),
@@ -18,6 +26,13 @@ static class SettingsShots
         new("settings-rules", game => Show(game, manager => manager.Show<GameRulesWindow>())),
         new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
         new("settings-older", game => PopUpManager.Instance!.ShowSettings()),
+        new("settings-older-design", game =>
+        {
+            PopUpManager.Instance!.ShowSettings();
+            game.Settle();
+            var designs = Scene.Find<Velloway.Ui.Legacy.Settings.SettingsScreen>()!.Node.Subtree().First(node => node.Name == "Designs");
+            designs.GetAbove<ScrollView>()!.Reveal(designs);
+        }),
         new("settings-older-about", game => PopUpManager.Instance!.ShowAboutScreen()),
         new("rank-panel", game => Scene.Add(new Layer().With(new Node("Holder").Fill().With(
             Column(LevelHandler.Create()).Padded(Insets.All(Theme.ScreenMargin)).Fill())))),

@@ -2,6 +2,8 @@ using SkiaSharp;
 using Velloway.Harness;
 using Velloway.Progress.Stats;
 using Velloway.Skins.Design;
+using Velloway.Skins.Packs;
+using Velloway.Skins.Preview;
 using Velloway.Skins.Unlocks;
 using Velloway.Ui.Legacy;
 using Tabs = Velloway.Skins.Design.VisualSettingsScreen.Tabs;
@@ -44,7 +46,67 @@ static class SkinShots
             Win(8);
             PopUps(game).ShowNewSkinItem();
         }),
+        new("skins-theme-preview", ThemePreview),
     ];
+
+    /// <summary>A pack's theme in its preview: the lake at dusk, a navy back and the pack's faces.</summary>
+    static void ThemePreview(Game game)
+    {
+        Guid table = Guid.NewGuid(), back = Guid.NewGuid(), faces = Guid.NewGuid(), theme = Guid.NewGuid();
+        string folder = Path.Combine(PackPaths.Skins, "dusk");
+        Directory.CreateDirectory(folder);
+        File.Copy(Photo(game), Path.Combine(folder, "lake.jpg"), overwrite: true);
+        File.WriteAllBytes(Path.Combine(folder, "back.png"), CardBack());
+        File.WriteAllText(Path.Combine(folder, Storage.SkinFileName), $$"""
+            { "guid": "{{Guid.NewGuid()}}", "name": "Dusk", "version": "1.0", "skins": [
+              { "type": "background2", "guid": "{{table}}", "name": "Lake at dusk", "portrait": "lake.jpg", "landscape": "lake.jpg" },
+              { "type": "card-back", "guid": "{{back}}", "name": "Navy", "sprite": "back.png" },
+              { "type": "card-face", "guid": "{{faces}}", "name": "Classic" },
+              { "type": "premium-skin", "guid": "{{theme}}", "name": "Dusk", "background": "{{table}}", "cardBack": "{{back}}", "cardFace": "{{faces}}" } ] }
+            """);
+        var storage = new Storage();
+        storage.LoadSkins(folder, skins => storage.AddSkins(skins ?? []));
+        game.Step();
+        var popUps = PopUps(game);
+        popUps.ShowPreviewPremiumDesignScreen(null);
+        var screen = popUps.Holder.GetBelow<PreviewThemeScreen>(includeInactive: true)!;
+        screen.Storage = storage;
+        game.Step();
+        screen.ChangeTheme(theme);
+        game.Settle();
+        screen.ChangeAllowLoadTexture(true);
+        game.WaitUntil(() => screen.Card1.State == CardPreview.States.Ready);
+    }
+
+    /// <summary>A navy back with a brass lattice and border, as a pack's designer might draw it.</summary>
+    static byte[] CardBack()
+    {
+        const int Width = 280, Height = 392, Inset = 14;
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        var card = new SKRoundRect(new SKRect(0, 0, Width, Height), 22);
+        using (var paper = new SKPaint { Color = new SKColor(0xF7, 0xF1, 0xE3), IsAntialias = true })
+            canvas.DrawRoundRect(card, paper);
+        var field = new SKRoundRect(new SKRect(Inset, Inset, Width - Inset, Height - Inset), 14);
+        using (var navy = new SKPaint { Color = new SKColor(0x1B, 0x2C, 0x4F), IsAntialias = true })
+            canvas.DrawRoundRect(field, navy);
+        canvas.Save();
+        canvas.ClipRoundRect(field, antialias: true);
+        using (var lattice = new SKPaint { Color = new SKColor(0xC9, 0x9A, 0x3B, 150), StrokeWidth = 3, IsAntialias = true, Style = SKPaintStyle.Stroke })
+        {
+            for (int step = -Height; step < Width + Height; step += 28)
+            {
+                canvas.DrawLine(step, 0, step + Height, Height, lattice);
+                canvas.DrawLine(step, 0, step - Height, Height, lattice);
+            }
+        }
+        canvas.Restore();
+        using (var rule = new SKPaint { Color = new SKColor(0xC9, 0x9A, 0x3B), StrokeWidth = 5, IsAntialias = true, Style = SKPaintStyle.Stroke })
+            canvas.DrawRoundRect(new SKRoundRect(new SKRect(Inset + 10, Inset + 10, Width - Inset - 10, Height - Inset - 10), 10), rule);
+        using var image = surface.Snapshot();
+        return image.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
 
     static void Design(Game game, Tabs tab)
     {

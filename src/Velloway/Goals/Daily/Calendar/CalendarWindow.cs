@@ -4,6 +4,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Daily.Trophies;
+using Velloway.Goals.Missions;
 using Velloway.Services.Ads;
 
 namespace Velloway.Goals.Daily.Calendar;
@@ -181,13 +182,14 @@ public sealed partial class CalendarWindow : PopUpWindowExtended<CalendarWindowS
         }
         Injector.Get<AdvertisingService>().ShowInterstitial(PlayPlacement, null);
         Manager.CloseAll();
+        Injector.Get<MissionService>().RemoveTasks();
         ContinueModeGame.Instance?.ClearAllDataCard(false);
         center.Play(CalendarHelper.GetCalendarGame(GameSettings.Instance, selectedDay));
     }
 
     void OnClose()
     {
-        if (center.CurrentGame.State == SolitaireGameState.Completed)
+        if (!center.HasCurrentGame || center.CurrentGame.State == SolitaireGameState.Completed)
             center.Play();
         Close();
     }

@@ -9,7 +9,8 @@ public sealed class DailyChallengeLabel : Component
 
     public string DateText => text.Text;
 
-    public bool IsShown => Node.Active;
+    // The label hides its text, not itself, so that the table can still find it to show it.
+    public bool IsShown => text.Node.Active;
 
     public static DailyChallengeLabel Create()
     {
@@ -24,10 +25,10 @@ public sealed class DailyChallengeLabel : Component
     public void Show(DateTime date)
     {
         text.Text = Format(date, CultureInfo.CurrentCulture);
-        Node.Active = true;
+        text.Node.Active = true;
     }
 
-    public void Hide() => Node.Active = false;
+    public void Hide() => text.Node.Active = false;
 
     /// <summary>Month, day and two-digit year, with slashes even where the culture writes dots.</summary>
     public static string Format(DateTime date, CultureInfo culture) => date.ToString("MM/dd/yy", culture).Replace('.', '/');

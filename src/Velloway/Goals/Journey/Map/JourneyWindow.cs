@@ -273,7 +273,7 @@ public sealed class JourneyWindow : PopUpWindow
     void OnCloseClick()
     {
         var center = Injector.Get<SolitaireCenter>();
-        if (center.CurrentGame.State == SolitaireGameState.Completed)
+        if (!center.HasCurrentGame || center.CurrentGame.State == SolitaireGameState.Completed)
             center.Play();
         Close();
     }

@@ -56,11 +56,14 @@ public sealed partial class SettingsScreen
                 .. Orientations.Select(entry => Mark(screen.orientationObj, entry.Name, () => screen.OnOrientation(entry.Value))),
                 Text.Heading("Design").Aligned(Anchor.Left).Node,
                 Row(Previews.Select(entry => Preview(screen, entry.Group, entry.Name))).Spaced(Theme.Gap).Named("Previews"),
-                Row(Designs.Select(design => Selector(screen, design.Key, design.Name))).Spaced(Theme.Gap / 2).Named("Designs"),
+                // Two by two: four in a row are wider than the screen's list.
+                Column(Designs.Select(design => Selector(screen, design.Key, design.Name)).Chunk(2).Select(pair => Row(pair).Spaced(Theme.Gap).Node))
+                    .Spaced(Theme.Gap).Named("Designs").Node,
                 Text.Heading("More").Aligned(Anchor.Left).Node,
                 Link("Statistics", screen.ShowStats),
                 Link("How to play", screen.OnHowToPlay),
                 Link("More games", screen.OnShowMoreGamesScreen),
+                Link("Contact us", screen.OnShowSupportScreen),
                 Link("Privacy", screen.OnShowPrivacyPolicyScreen),
                 Link("About", screen.OnShowAboutScreen),
                 Version(screen),
@@ -91,8 +94,9 @@ public sealed partial class SettingsScreen
     static Node Developer(SettingsScreen screen)
     {
         var speed = Field("Autoplayer speed", out screen.autobotSpeed);
-        screen.developmentModeObjects.Add(speed);
-        return speed;
+        var reminder = Link("Test reminder", screen.SendNotification);
+        screen.developmentModeObjects.AddRange([speed, reminder]);
+        return Column(speed, reminder).Spaced(Theme.Gap).Named("Developer");
     }
 
     static Node Field(string name, out TextField field)
@@ -127,7 +131,6 @@ public sealed partial class SettingsScreen
     {
         var node = Buttons.Pill(name, ButtonLook.Quiet, null).Named(name);
         var label = node.GetBelow<Label>()!;
-        label.FontSize = Theme.CaptionSize;
         var selector = new DesignSelectorButton { Key = key, Button = node.Get<Button>()!, Text = label, Face = node.Get<Box>() };
         screen.designSelectors.Add(selector);
         return node.Carrying(selector);

@@ -6,6 +6,8 @@ using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
+using Velloway.Services.Notifications;
+using Velloway.Services.Rating;
 using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Settings;
@@ -25,6 +27,13 @@ public sealed partial class SettingsScreen : Component
 
     public const string IqEnableKey = "is_iq_enable";
     public const int TapsToReveal = 10;
+    public const string TestNotificationTitle = "tile";
+    public const string TestNotificationText = "test";
+    public static readonly TimeSpan TestNotificationDelay = TimeSpan.FromSeconds(30);
+
+    // The other way round from the reminders' own: the test shows that either icon reaches the system.
+    const string TestNotificationSmallIcon = "icon_0";
+    const string TestNotificationLargeIcon = "icon_1";
 
     readonly Dictionary<string, SwitchScript> switches = [];
     readonly List<Node> scoringMarks = [];
@@ -124,6 +133,22 @@ public sealed partial class SettingsScreen : Component
     }
 
     public void OnShowAboutScreen() => PopUpManager.Instance?.ShowAboutScreen();
+
+    public void OnShowSupportScreen() => SupportManager.SendMail(SettingsWindow.SupportSubject);
+
+    public void OnShowChangeUserNameScreen() => PopUpManager.Instance?.ShowChangeUserNameScreen();
+
+    public void OnWinningDealSolitaireScreen() => PopUpManager.Instance?.ShowWinningDealSolitaireScreen();
+
+    public void OnShowSubscribeSocialScreen() => PopUpManager.Instance?.ShowSubscribeSocialScreen();
+
+    /// <summary>A developer's check that reminders reach the system: one, half a minute from now.</summary>
+    public void SendNotification()
+    {
+        Log.Error("send");
+        Injector.Get<LocalNotifications>().SendNotification(TestNotificationTitle, TestNotificationText, TestNotificationDelay,
+            TestNotificationSmallIcon, TestNotificationLargeIcon, "");
+    }
 
     public void OnShowPrivacyPolicyScreen() => Shell.OpenUrl(SettingsWindow.PrivacyPolicyUrl);
 

@@ -69,7 +69,9 @@ static class CatCharms
         canvas.Rod("M16 40 C48 42 28 12 40 2", Slate, 8);
         Body(canvas, Slate);
         Head(canvas, 0, -20, 0.72f, Slate, Citrine);
-        canvas.Mounted(Cut.Pear, Ruby, 0, 13, 8);
+        // A jewelled collar: more than the kitten in its cup wears.
+        canvas.BothSides(() => canvas.Gem(Cut.Bead, Sapphire, 10, 5, 3.8f));
+        canvas.Mounted(Cut.Pear, Ruby, 0, 14, 9.5f);
     }
 
     static void OnCushion(SKCanvas canvas)

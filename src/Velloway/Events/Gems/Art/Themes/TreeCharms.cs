@@ -52,6 +52,9 @@ static class TreeCharms
         canvas.Rod("M-6 40 Q-10 10 2 -16", Wood, 9);
         canvas.Stroke("M-11 29 h8 M-10 18 l8 1 M-8 7 l8 2", Wood.Dark, 1.5f);
         canvas.Solid("M-34 46 C-22 30 18 30 30 46Z", Gold);
+        // A shore set with stones, so that the palm outshines the fir below it.
+        foreach (var (x, y) in new[] { (-21f, 41f), (-9f, 37f), (5f, 37f), (17f, 41f) })
+            canvas.Gem(Cut.Bead, Sapphire, x, y, 3.6f);
         using var crown = canvas.At(2, -17);
         foreach (int angle in new[] { 28, -10, -48 })
             canvas.BothSides(() =>
@@ -60,6 +63,7 @@ static class TreeCharms
                 canvas.Carved("M0 0 C10 -18 36 -14 43 7 Q22 -1 0 0Z", angle == -10 ? Lime : Emerald, 8);
             });
         canvas.BothSides(() => canvas.Gem(Cut.Bead, Orange, 6, 4, 6.5f));
+        canvas.Gem(Cut.Bead, Orange, 0, 11, 6.5f);
     }
 
     static void AppleTree(SKCanvas canvas)

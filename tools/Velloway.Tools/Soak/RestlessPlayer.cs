@@ -1,0 +1,217 @@
+using Velloway.Engine.Model;
+using Velloway.Foundation.Loading;
+using Velloway.Goals.Missions;
+using Velloway.Harness;
+using Velloway.Progress.Player;
+using Velloway.Progress.Win;
+using Velloway.Table.Cards;
+using Velloway.Table.Controller;
+using Velloway.Table.View;
+using Velloway.Ui.Legacy;
+
+namespace Velloway.Tools.Soak;
+
+/// <summary>
+/// A player who mostly plays well, through the pointer, and sometimes does anything at all: taps and drags anywhere,
+/// Escape, a turned window, lost focus, a clock that jumps, a quit, or a stop as sudden as a power cut.
+/// </summary>
+sealed class RestlessPlayer(Game game)
+{
+    public enum Kind
+    {
+        Move,
+        Control,
+        Tap,
+        Drag,
+        Escape,
+        Reshape,
+        Focus,
+        Clock,
+        Wait,
+        Quit,
+        Crash,
+    }
+
+    // Out of a thousand actions.
+    static readonly (Kind Kind, int Weight)[] Mix =
+    [
+        (Kind.Move, 640), (Kind.Control, 120), (Kind.Tap, 80), (Kind.Drag, 40), (Kind.Escape, 25), (Kind.Reshape, 10),
+        (Kind.Focus, 15), (Kind.Clock, 15), (Kind.Wait, 45), (Kind.Quit, 5), (Kind.Crash, 5),
+    ];
+
+    // The buttons a sensible player presses first when a window asks something of them.
+    static readonly string[] Forward = ["Collect", "Claim", "Continue", "Play", "New Game", "Next", "OK", "Got it", "Close"];
+
+    // Draws without a move between them, after which a sensible player deals anew.
+    const int DrawsBeforeNewDeal = 60;
+
+    int fruitlessDraws;
+    (int From, int To) tried;
+
+    /// <summary>The last action in words, for the report of a failure.</summary>
+    public string Detail { get; private set; } = "";
+
+    /// <summary>
+    /// Whether something earned was still to be granted when the last quit or crash came: a won deal whose window had
+    /// not finished, a grant not yet presented, or a goal met and not yet claimed, which the next start claims when its
+    /// day has gone.
+    /// </summary>
+    public bool RewardWasPending { get; private set; }
+
+    /// <summary>A table that takes moves: dealt, at rest, and under no window.</summary>
+    public static bool IsTablePlayable() =>
+        StageManager.Instance is { Solitaire: not null, IsAnyCardMoves: false, IsAutoCompleting: false, GameCompleted: false }
+        && SolitaireStageViewHelperClass.Instance is { IsDealing: false }
+        && Scene.Find<WindowManagerNext>() is not { Windows.Count: > 0 }
+        && Scene.Find<PopUpManager>() is not { Animator.StackedPopupsCount: > 0 }
+        && Scene.Find<LoadingScene>() is not { Node.IsVisible: true };
+
+    /// <summary>The controls that a click would reach now.</summary>
+    public static IEnumerable<Node> Controls() =>
+        Scene.Root.Subtree().Where(node => node.Get<IClickHandler>() is not null && node.IsVisible && Game.IsReachable(node));
+
+    public Kind Act(ref SeededRandom random)
+    {
+        // Escape sends the game away, as the back key does; the player brings it back from the task bar.
+        if (game.Runtime.IsPaused)
+        {
+            game.Device.Restore();
+            game.Step();
+        }
+        var kind = Pick(ref random);
+        Detail = kind.ToString();
+        switch (kind)
+        {
+            case Kind.Move:
+                Move(ref random);
+                break;
+            case Kind.Control:
+                Press(ref random, sensible: random.Below(2) == 0);
+                break;
+            case Kind.Tap:
+                var point = Anywhere(ref random);
+                Detail = $"tap at {point}";
+                game.ClickAt(point);
+                break;
+            case Kind.Drag:
+                var (from, to) = (Anywhere(ref random), Anywhere(ref random));
+                Detail = $"drag from {from} to {to}";
+                game.Drag(from, to, frames: 2 + random.Below(10));
+                break;
+            case Kind.Escape:
+                game.PressKey(Key.Escape);
+                break;
+            case Kind.Reshape:
+                game.Device.WindowSize = new(game.Device.WindowSize.Y, game.Device.WindowSize.X);
+                break;
+            case Kind.Focus:
+                game.Send(new(DeviceEventKind.FocusLost));
+                game.Step(1 + random.Below(60));
+                game.Send(new(DeviceEventKind.FocusGained));
+                break;
+            case Kind.Clock:
+                // Mostly minutes and hours, now and then days: a player away overnight or for a long weekend.
+                game.Device.Clock.Advance(TimeSpan.FromMinutes(random.Below(4) == 0 ? random.Between(600, 4 * 24 * 60) : random.Between(1, 180)));
+                break;
+            case Kind.Wait:
+                game.Wait((float)random.Between(0.1, 3));
+                break;
+            case Kind.Quit:
+                RewardWasPending = IsRewardPending();
+                game.Restart();
+                break;
+            case Kind.Crash:
+                RewardWasPending = IsRewardPending();
+                game.Crash();
+                break;
+        }
+        game.Step(1 + random.Below(12));
+        return kind;
+    }
+
+    void Move(ref SeededRandom random)
+    {
+        if (!IsTablePlayable())
+        {
+            // Whatever stands between the player and the table: let it finish, or answer it.
+            if (!game.TryWaitUntil(IsTablePlayable, 1.5f))
+                Press(ref random, sensible: true);
+            return;
+        }
+        var controller = StageManager.Instance!;
+        var view = SolitaireStageViewHelperClass.Instance!;
+        // A hint that came straight back after it was played led nowhere, such as a king between empty piles.
+        var hint = controller.GetHints().FirstOrDefault(hint => hint.Action == ContractCommand.State.Move && (hint.IdFrom, hint.IdTo) != tried);
+        if (hint is not null && view.GetCardById(hint.IdFrom) is { } card)
+        {
+            fruitlessDraws = 0;
+            tried = (hint.IdFrom, hint.IdTo);
+            Detail = $"move {card} ({hint})";
+            if (random.Below(3) == 0 && view.GetCardById(hint.IdTo) is { } target)
+                game.Drag(Visible(card), Onto(target), frames: 4 + random.Below(8));
+            else
+                game.ClickAt(Visible(card));
+            game.Wait(0.35f);
+            return;
+        }
+        tried = default;
+        if (++fruitlessDraws > DrawsBeforeNewDeal)
+        {
+            fruitlessDraws = 0;
+            Detail = "new deal from the menu";
+            NewDeal();
+            return;
+        }
+        Detail = "draw";
+        game.ClickAt(view.StockStack.Node.ScreenPosition);
+        game.Wait(0.3f);
+    }
+
+    static bool IsRewardPending() =>
+        Prefs.Has(KeptWin.Key) || Injector.Get<PlayerModel>().Rewards.Count > 0 || Injector.Get<MissionService>().Missions().Exists(mission => mission.HasReward());
+
+    static Kind Pick(ref SeededRandom random)
+    {
+        int roll = random.Below(Mix.Sum(entry => entry.Weight));
+        foreach (var (kind, weight) in Mix)
+        {
+            if ((roll -= weight) < 0)
+                return kind;
+        }
+        return Kind.Move;
+    }
+
+    // A card under others shows only its top edge.
+    static Vector2 Visible(CardItem card) => card.HasChildCard ? card.Node.ScreenRect.At(new(0.5f, 0.92f)) : card.Node.ScreenRect.Center;
+
+    static Vector2 Onto(CardItem target) => target.Node.ScreenRect.At(new(0.5f, 0.4f));
+
+    void NewDeal()
+    {
+        if (Controls().FirstOrDefault(button => button.Name == "Menu") is not { } menu)
+            return;
+        game.ClickAt(menu.ScreenRect.Center);
+        game.Wait(0.8f);
+        if (Controls().FirstOrDefault(button => Says(button, "New Game")) is { } deal)
+            game.ClickAt(deal.ScreenRect.Center);
+        game.Wait(1.5f);
+    }
+
+    void Press(ref SeededRandom random, bool sensible)
+    {
+        var controls = Controls().ToList();
+        if (controls.Count == 0)
+            return;
+        var chosen = sensible
+            ? Forward.Select(text => controls.FirstOrDefault(button => Says(button, text))).FirstOrDefault(button => button is not null) ?? controls[^1]
+            : controls[random.Below(controls.Count)];
+        Detail = $"press {chosen.Name}";
+        game.ClickAt(chosen.ScreenRect.Center);
+        game.Wait(0.5f);
+    }
+
+    static bool Says(Node control, string text) =>
+        control.Name == text || control.Subtree().Any(node => node.Get<Label>()?.Text == text);
+
+    Vector2 Anywhere(ref SeededRandom random) => new((float)random.Between(0, Screen.Size.X), (float)random.Between(0, Screen.Size.Y));
+}
