@@ -33,6 +33,7 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     static readonly TimeSpan Warmup = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan Arrival = TimeSpan.FromSeconds(20);
     static readonly TimeSpan AutoCompleteLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The yardstick: the bare window's start, its frames at 60 Hz, and what that costs.</summary>
@@ -111,11 +112,12 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         var pointer = Pointer.Find(GameTitle);
         if (isReturning)
         {
-            run.WaitForRest(Quiet, Settling);
+            // A greeting rises for several seconds after the start; a click before it rests would miss it.
+            run.WaitForRest(Quiet, Arrival);
             foreach (var close in places.Greetings)
             {
                 pointer.Click(close);
-                run.WaitForRest(Quiet, Settling);
+                run.WaitForRest(Quiet, Arrival);
             }
             pointer.Click(places.NewGame);
         }

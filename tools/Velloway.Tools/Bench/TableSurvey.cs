@@ -25,6 +25,9 @@ static class TableSurvey
     const string AutoComplete = "Auto-complete";
     const string Close = "Close";
     const int MostGreetings = 5;
+
+    // How a greeting is put off: a live event's window closes, today's challenge waits for later.
+    static readonly string[] Declines = [Close, "Later"];
     static readonly string[] TrophyRoomPath = ["Menu", "Daily Challenge", "Trophies"];
 
     /// <summary>
@@ -56,8 +59,11 @@ static class TableSurvey
         game.Restart(whileClosed: () => StoredFiles.Keep(new DirectoryInfo(game.Device.DataFolder), folder));
         List<Vector2> greetings = [];
         game.Settle();
-        while (Reachable(NewGame) is null && Reachable(Close) is not null && greetings.Count < MostGreetings)
-            greetings.Add(Press(game, Close));
+        while (Reachable(NewGame) is null && Declines.FirstOrDefault(decline => Reachable(decline) is not null) is { } decline
+            && greetings.Count < MostGreetings)
+        {
+            greetings.Add(Press(game, decline));
+        }
         Node? button = null;
         game.WaitUntil(() => (button = Reachable(NewGame)) is not null);
         var place = Screen.ToWindow(button!.ScreenRect.Center);
@@ -122,10 +128,15 @@ static class TableSurvey
     static Node? Reachable(string text) =>
         Scene.Root.Subtree().LastOrDefault(node => (node.Name == text || node.Get<Label>()?.Text == text) && Game.IsReachable(node));
 
+    // On today's date, as the window will be: what greets a player, and what the history ends with, depend on the day.
     static Game Boot(Vector2 size, StoredFiles files) => Game.Boot(new GameOptions
     {
         Size = size,
         Orientation = GameSettings.OrientationType.Auto,
-        BeforeBoot = files.WriteInto,
+        BeforeBoot = game =>
+        {
+            game.Device.Clock.SetLocalNow(DateTime.Now);
+            files.WriteInto(game);
+        },
     });
 }
