@@ -6,6 +6,9 @@ namespace Velloway.Desktop;
 /// <param name="Size">The window's size in points, or null for the largest portrait window that fits.</param>
 sealed record CommandLine(string? DataFolder, Vector2? Size, string? Config, bool IsDevelopment, string? Link)
 {
+    /// <summary>Where each frame's timing is written, for the benchmark; null writes none.</summary>
+    public string? FrameLog { get; init; }
+
     public const string Usage = """
         Usage: velloway [--data-dir DIR] [--size WxH] [--config FILE|URL] [--dev] [LINK]
 
@@ -13,6 +16,7 @@ sealed record CommandLine(string? DataFolder, Vector2? Size, string? Config, boo
           --size WxH         the window's size in points, such as 540x960
           --config FILE|URL  a JSON object that overlays the shipped configuration
           --dev              development build: cheats, debug keys and overlays
+          --frame-log FILE   writes each frame's timing to FILE, for the benchmark
           LINK               a link into the game, such as velloway://app_larkspin
           --help             shows this text
           --version          shows the version
@@ -34,6 +38,7 @@ sealed record CommandLine(string? DataFolder, Vector2? Size, string? Config, boo
                 "--size" => line with { Size = ParseSize(ValueOf(arg, args, ref i)) },
                 "--config" => line with { Config = ValueOf(arg, args, ref i) },
                 "--dev" => line with { IsDevelopment = true },
+                "--frame-log" => line with { FrameLog = ValueOf(arg, args, ref i) },
                 _ when arg.StartsWith('-') => throw new UsageException($"unknown option {arg}"),
                 _ when line.Link is not null => throw new UsageException($"only one link may be given, not also {arg}"),
                 _ => line with { Link = arg },

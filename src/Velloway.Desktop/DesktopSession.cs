@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using Velloway.App;
@@ -22,6 +23,7 @@ sealed class DesktopSession : IDisposable
     readonly DesktopDevice device;
     readonly Runtime runtime;
     readonly EventPump events;
+    readonly FrameLog? frameLog;
     readonly List<PosixSignalRegistration> signals = [];
     volatile bool signalled;
 
@@ -56,6 +58,7 @@ sealed class DesktopSession : IDisposable
         Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd());
         notes.ForEach(Log.Warning);
         ListenForSignals();
+        frameLog = line.FrameLog is null ? null : new FrameLog(Path.GetFullPath(line.FrameLog));
         Bootstrap.Start(new LaunchOptions(ResolveConfig(line.Config), line.Link));
     }
 
@@ -72,6 +75,7 @@ sealed class DesktopSession : IDisposable
             // Rounded up: a wait cut short to nothing would spin until the step is due.
             events.Pump(nextStep > now ? (int)((nextStep - now + NanosecondsPerMillisecond - 1) / NanosecondsPerMillisecond) : 0);
             now = SDL_GetTicksNS();
+            long workStarted = Stopwatch.GetTimestamp();
             for (int steps = 0; now >= nextStep && steps < MaxStepsPerWake; steps++)
             {
                 Guard(runtime.Step);
@@ -84,7 +88,10 @@ sealed class DesktopSession : IDisposable
             if (runtime.NeedsDraw && now - lastDraw >= frameGap)
             {
                 lastDraw = now;
+                long drawStarted = Stopwatch.GetTimestamp();
                 Guard(Draw);
+                frameLog?.Record(Stopwatch.GetElapsedTime(workStarted, drawStarted), Stopwatch.GetElapsedTime(drawStarted));
+                window.TryShowIcon();
             }
         }
         Log.Info(signalled ? "Asked to stop by the system." : "The player closed the window.");
@@ -95,6 +102,7 @@ sealed class DesktopSession : IDisposable
     public void Dispose()
     {
         signals.ForEach(signal => signal.Dispose());
+        frameLog?.Dispose();
         device.Dispose();
         audio.Dispose();
         window.Dispose();

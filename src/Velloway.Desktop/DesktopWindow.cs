@@ -16,10 +16,14 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
     // Room for the title bar and the taskbar, which the usable bounds do not always leave.
     const float DecorationMargin = 0.92f;
 
-    DesktopWindow(SDL_Window* handle, Surface surface)
+    readonly Task<SKImage> iconArt;
+    bool hasIcon;
+
+    DesktopWindow(SDL_Window* handle, Surface surface, Task<SKImage> iconArt)
     {
         Handle = handle;
         Surface = surface;
+        this.iconArt = iconArt;
     }
 
     public SDL_Window* Handle { get; }
@@ -84,19 +88,20 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
     /// <summary>Opens the window, drawn through GL where it works and by the processor where it does not.</summary>
     public static DesktopWindow Open(Vector2? requestedSize)
     {
+        var iconArt = Task.Run(() => AppIcon.Sprite.Rasterize(IconSize, IconSize));
         var size = requestedSize ?? FitToDisplay(PreferredSize);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         GlSurface.PrepareAttributes();
         var handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && GlSurface.TryCreate(handle) is { } gl)
-            return Finish(handle, gl);
+            return Finish(handle, gl, iconArt);
 
         if (handle is not null)
             SDL_DestroyWindow(handle);
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         if (handle is null)
             throw new StartupException($"Cannot open a window: {SDL_GetError()}");
-        return Finish(handle, new RasterSurface(handle));
+        return Finish(handle, new RasterSurface(handle), iconArt);
     }
 
     public void Reshape(bool portrait)
@@ -118,20 +123,33 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
 
     public void Dispose()
     {
+        if (!hasIcon && iconArt.IsCompletedSuccessfully)
+            iconArt.Result.Dispose();
         Surface.Dispose();
         SDL_DestroyWindow(Handle);
     }
 
-    static DesktopWindow Finish(SDL_Window* handle, Surface surface)
+    /// <summary>
+    /// Gives the window the game's icon once its art is drawn: that takes tens of milliseconds, so it is drawn beside the
+    /// start rather than in its way. Call it after each frame; after the first call that finds the art ready, it does nothing.
+    /// </summary>
+    public void TryShowIcon()
     {
-        SDL_SetWindowMinimumSize(handle, (int)MinimumSize.X, (int)MinimumSize.Y);
-        SetIcon(handle);
-        return new DesktopWindow(handle, surface);
+        if (hasIcon || !iconArt.IsCompleted)
+            return;
+        hasIcon = true;
+        if (!iconArt.IsCompletedSuccessfully)
+        {
+            Log.Warning($"The window has no icon: {iconArt.Exception?.InnerException?.Message}");
+            return;
+        }
+        using var icon = iconArt.Result;
+        SetIcon(icon);
     }
 
-    static void SetIcon(SDL_Window* handle)
+    void SetIcon(SKImage icon)
     {
-        using var icon = AppIcon.Sprite.Rasterize(IconSize, IconSize);
+        var handle = Handle;
         var info = new SKImageInfo(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         var pixels = new byte[info.BytesSize];
         fixed (byte* start = pixels)
@@ -145,6 +163,12 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
             SDL_SetWindowIcon(handle, surface);
             SDL_DestroySurface(surface);
         }
+    }
+
+    static DesktopWindow Finish(SDL_Window* handle, Surface surface, Task<SKImage> iconArt)
+    {
+        SDL_SetWindowMinimumSize(handle, (int)MinimumSize.X, (int)MinimumSize.Y);
+        return new DesktopWindow(handle, surface, iconArt);
     }
 
     /// <summary>The largest window of that shape that fits the display, and never more than asked for.</summary>

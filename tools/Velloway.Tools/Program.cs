@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velloway.Tools.Bench;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
 using Velloway.Tools.Soak;
@@ -12,5 +13,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     SoundsCommand.Create(),
     SoakCommand.Create(),
     WinScriptCommand.Create(),
+    BenchCommand.Create(),
 };
 return tools.Parse(args).Invoke();
