@@ -20,7 +20,9 @@ static class BenchCommand
     const double ReopenBound = 10;
 
     /// <summary>The backgrounds the table is timed on. An animated one joins by its catalog key.</summary>
-    public static IReadOnlyList<string> TableBackgrounds { get; } = [.. Backgrounds.All.Select(sprite => sprite.Name)];
+    public static IReadOnlyList<string> TableBackgrounds { get; } = [.. Backgrounds.All.Select(sprite => sprite.Name), FishTankKey];
+
+    const string FishTankKey = "fish_tank";
 
     public static Command Create()
     {
