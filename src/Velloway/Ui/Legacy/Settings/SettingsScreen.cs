@@ -4,6 +4,8 @@ using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
+using Velloway.Goals.Daily.Results;
+using Velloway.Progress.History;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 using Velloway.Services.Notifications;
@@ -30,6 +32,9 @@ public sealed partial class SettingsScreen : Component
     public const string TestNotificationTitle = "tile";
     public const string TestNotificationText = "test";
     public static readonly TimeSpan TestNotificationDelay = TimeSpan.FromSeconds(30);
+
+    // No window tells the player that a daily challenge keeps the rule it was dealt with; the log says one is missing.
+    const string CalendarBlockMissing = "PopUpCalendarBlockChange window is unavailable. Please check me!";
 
     // The other way round from the reminders' own: the test shows that either icon reaches the system.
     const string TestNotificationSmallIcon = "icon_0";
@@ -117,7 +122,14 @@ public sealed partial class SettingsScreen : Component
         ShowSkins(SettingsSkinWindowSettings.Tabs.CardFace);
     }
 
-    public void OnBack() => PopUpManager.Instance?.Close();
+    public void OnBack()
+    {
+        var center = Injector.Get<SolitaireCenter>();
+        if (center.Is(SolitaireMode.DailyChallenges) && Model.GetValue<bool>(Setting.DealOneCard) != center.CurrentGame.IsOneCardSet)
+            Log.Error(CalendarBlockMissing);
+        SolitaireStageViewHelperClass.Instance?.UpdateViewSettings();
+        PopUpManager.Instance?.Close();
+    }
 
     public void OnOrientation(int value)
     {
@@ -307,8 +319,15 @@ public sealed partial class SettingsScreen : Component
         Model.SetValue(Setting.DealOneCard, oneCardSet);
         Model.Save();
         PlayerPrefAPI.Set();
-        if (!Injector.Get<SolitaireCenter>().HasCurrentGame)
+        var center = Injector.Get<SolitaireCenter>();
+        if (!center.HasCurrentGame)
             return;
+        // A day already played keeps its deal: the new rule waits for the next one, and the screens make way for the table.
+        if (IsDailyAlreadyPlayed(center))
+        {
+            PopUpManager.Instance?.CloseAll();
+            return;
+        }
         Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(RestartWithNewSettings, () =>
         {
             Model.SetValue(Setting.DealOneCard, !oneCardSet);
@@ -317,6 +336,10 @@ public sealed partial class SettingsScreen : Component
             switches[Setting.DealOneCard].SetValueWithoutNotify(oneCardSet);
         }));
     }
+
+    static bool IsDailyAlreadyPlayed(SolitaireCenter center) =>
+        center.Is(SolitaireMode.DailyChallenges) && center.TryGetPayload<DailyChallengesPayload>(out var payload)
+        && Injector.Get<PlayerModel>().LogHistory.GetDailySeedId(payload.DateTime) != -1;
 
     void ShowScoring()
     {
