@@ -19,6 +19,7 @@ public class SettingsScreenTests
     public void A_player_chooses_the_scoring_by_clicks_alone(string scoring, bool standard, bool vegas, bool cumulative)
     {
         using var game = OpenFromTheSettingsWindow();
+        string? deck = Injector.Get<SolitaireCenter>().CurrentGame.Deck;
         game.Click(scoring);
         game.Settle();
         Assert.True(game.Shows(SettingsScreen.ModeChangedTitle));
@@ -27,7 +28,8 @@ public class SettingsScreenTests
 
         var settings = GameSettings.Instance;
         Assert.Equal((standard, vegas, cumulative), (settings.IsStandardSet, settings.IsVegasSet, settings.IsCumulativeVegasSet));
-        Assert.True(settings.IsCriticalChanges);
+        Assert.False(settings.IsCriticalChanges);
+        Assert.Equal(deck, Injector.Get<SolitaireCenter>().CurrentGame.Deck);
         Assert.Equal(0, PopUpManager.Instance!.Animator.StackedPopupsCount);
     }
 

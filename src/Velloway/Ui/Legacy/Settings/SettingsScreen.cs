@@ -1,7 +1,9 @@
 using System.Globalization;
 using Velloway.Engine.Deals;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
+using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Goals.Daily.Results;
@@ -10,6 +12,7 @@ using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 using Velloway.Services.Notifications;
 using Velloway.Services.Rating;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Settings;
@@ -328,7 +331,7 @@ public sealed partial class SettingsScreen : Component
             PopUpManager.Instance?.CloseAll();
             return;
         }
-        Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(RestartWithNewSettings, () =>
+        Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(() => DealWithNewRule(center), () =>
         {
             Model.SetValue(Setting.DealOneCard, !oneCardSet);
             Model.Save();
@@ -360,17 +363,29 @@ public sealed partial class SettingsScreen : Component
         Injector.Get<WindowManagerNext>().Show<ConfirmableWindow>(
             new ConfirmableWindowSettings(OkYesNoScreen.Modes.YesNo, title, text, warning, confirm, decline));
 
+    // The deal on the table is laid out again under the new scoring; a daily challenge keeps its own day.
     static void RestartWithNewSettings()
     {
         Game.IsCriticalChanges = true;
+        ContinueModeGame.Instance?.ClearAllDataCard(true);
+        if (Injector.Get<SolitaireCenter>().Is(SolitaireMode.DailyChallenges))
+            StageManager.Instance?.GeneralRestartGame();
+        else
+            GameFlowDispatcher.Instance?.FromSettingsToGame();
         PlayerPrefAPI.Set();
-        var center = Injector.Get<SolitaireCenter>();
+        Injector.Get<WindowManagerNext>().CloseAll();
+        PopUpManager.Instance?.CloseAll();
+    }
+
+    // Another draw rule needs another deal: the next one of the same mode.
+    static void DealWithNewRule(SolitaireCenter center)
+    {
+        Injector.Get<WindowManagerNext>().CloseAll();
+        PopUpManager.Instance?.CloseAll();
         if (center.HasCurrentGame)
             DealHelper.Play(center, center.CurrentGame.Mode);
         else
             center.Play();
-        Injector.Get<WindowManagerNext>().CloseAll();
-        PopUpManager.Instance?.CloseAll();
     }
 
     static void ShowSkins(SettingsSkinWindowSettings.Tabs tab) =>
