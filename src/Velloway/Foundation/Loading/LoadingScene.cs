@@ -4,6 +4,7 @@ using Velloway.Events.Gems.Views;
 using Velloway.Events.Rotation;
 using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Startup;
 using Velloway.Goals.Journey;
 using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Offers;
@@ -127,6 +128,7 @@ public sealed class LoadingScene : Window
 
     void LoadingComplete(OnReadyToPlaySignal _)
     {
+        TimeProfiler.Track("BOOT", "Finish");
         Injector.Get<WindowManagerNext>().Register(this, WindowOrientation.Multiscreen);
         isNeedButton = RemoteConfigStore.Instance.Get(NeedButtonKey, true);
         player = Injector.Get<PlayerModel>();

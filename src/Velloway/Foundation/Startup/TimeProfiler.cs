@@ -5,8 +5,16 @@ public static class TimeProfiler
 {
     static readonly PerRun<Dictionary<string, double>> Marks = new(() => []);
     static readonly PerRun<DateTime?> Started = new();
+    static readonly PerRun<bool> IsVerbose = new();
 
     public static IReadOnlyDictionary<string, double> Register => Marks.Value;
+
+    /// <summary>Kept for a debugger to set; the register is never printed, so it changes nothing.</summary>
+    public static bool Verbose
+    {
+        get => IsVerbose.Value;
+        set => IsVerbose.Value = value;
+    }
 
     /// <summary>Marks the start of the run; the first mark does so too, when nothing did before.</summary>
     public static void Start() => Started.Value ??= Clock.UtcNow;

@@ -74,6 +74,16 @@ public class ExtensionInstallerTests
         Assert.NotNull(Scene.Find(ExtensionInstaller.StageScene));
     }
 
+    [Fact]
+    public void A_boot_marks_its_steps_in_the_order_they_are_reached()
+    {
+        using var game = Game.Boot();
+
+        string[] steps = ["Modules", "CriticalService", "StageScene", "BOOT"];
+        var marks = steps.Select(step => TimeProfiler.Register[step]).ToArray();
+        Assert.Equal(marks.Order(), marks);
+    }
+
     static ServiceInstaller Entry(FakeService service, ServiceMask bit, ServiceMask guard = ServiceMask.None, float drop = -1) =>
         new() { Key = service.Name, Service = bit, Guard = guard, Source = service.Node, DropTime = drop };
 

@@ -1,3 +1,5 @@
+using Velloway.Foundation.Settings;
+using Velloway.Services.Ads;
 using Velloway.Ui.Layout;
 
 namespace Velloway.Tests.Ui.Layout;
@@ -109,5 +111,23 @@ public class SafeAreaTests
         padding.SetBottom(2);
 
         Assert.Equal(new Insets(16, 0, 31, 42), column.Padding);
+    }
+
+    [Fact]
+    public void The_banner_strip_is_kept_in_portrait_whether_or_not_a_banner_shows_and_given_back_in_landscape()
+    {
+        using var game = Game.Boot(new GameOptions { Size = new(540, 960) });
+        var display = Injector.Get<DisplayService>();
+        var ads = AdMediationController.Instance;
+        Assert.False(ads.HasBannerOnDisplay);
+
+        Scene.Add(new Node("Strip").Carrying(new StaticOffsetForViewport()));
+        game.Step();
+        Assert.Equal(ads.BannerHeight * Screen.Dpi / 160, display.Top, 0.01f);
+
+        Injector.Get<SettingsModel>().SetValue(Setting.Orientation, GameSettings.OrientationType.Auto);
+        game.Device.WindowSize = new(960, 540);
+        game.Wait(DeviceOrientationHandler.DelayInSeconds + 0.5f);
+        Assert.Equal((0f, 0f), (display.Top, display.Bottom));
     }
 }

@@ -1,6 +1,9 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Daily.Results;
+using Velloway.Progress.History;
 using Velloway.Progress.Player;
+using Velloway.Table.Hud;
 using Velloway.Ui.Legacy;
 using Velloway.Ui.Legacy.Settings;
 using Velloway.Ui.Settings;
@@ -16,6 +19,7 @@ public class SettingsScreenTests
     public void A_player_chooses_the_scoring_by_clicks_alone(string scoring, bool standard, bool vegas, bool cumulative)
     {
         using var game = OpenFromTheSettingsWindow();
+        string? deck = Injector.Get<SolitaireCenter>().CurrentGame.Deck;
         game.Click(scoring);
         game.Settle();
         Assert.True(game.Shows(SettingsScreen.ModeChangedTitle));
@@ -24,7 +28,8 @@ public class SettingsScreenTests
 
         var settings = GameSettings.Instance;
         Assert.Equal((standard, vegas, cumulative), (settings.IsStandardSet, settings.IsVegasSet, settings.IsCumulativeVegasSet));
-        Assert.True(settings.IsCriticalChanges);
+        Assert.False(settings.IsCriticalChanges);
+        Assert.Equal(deck, Injector.Get<SolitaireCenter>().CurrentGame.Deck);
         Assert.Equal(0, PopUpManager.Instance!.Animator.StackedPopupsCount);
     }
 
@@ -93,6 +98,29 @@ public class SettingsScreenTests
 
         Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard));
         Assert.False(Scene.Find<SettingsScreen>()!.Node.GetAllBelow<SwitchScript>().First().IsChecked);
+    }
+
+    [Fact]
+    public void In_a_daily_challenge_already_dealt_the_rule_waits_for_the_next_deal_without_a_warning()
+    {
+        using var game = Game.Boot();
+        HUDController.Instance!.OnStartCalendarGame();
+        game.Settle();
+        var center = Injector.Get<SolitaireCenter>();
+        Assert.True(center.TryGetPayload<DailyChallengesPayload>(out var payload));
+        Injector.Get<PlayerModel>().LogHistory.SetDailySeedId(payload.DateTime, center.CurrentGame.Seed);
+        var dealt = center.CurrentGame;
+        PopUpManager.Instance!.ShowSettings();
+        game.Settle();
+
+        game.Click("Draw three switch");
+        game.Settle();
+
+        Assert.False(game.Shows(ChangeRuleWarningWindow.Title));
+        Assert.False(Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard));
+        Assert.Equal(0, PopUpManager.Instance.Animator.StackedPopupsCount);
+        Assert.Same(dealt, center.CurrentGame);
+        Assert.True(dealt.IsOneCardSet);
     }
 
     [Fact]

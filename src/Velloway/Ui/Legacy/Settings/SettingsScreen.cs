@@ -1,13 +1,18 @@
 using System.Globalization;
 using Velloway.Engine.Deals;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Delivery;
+using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
+using Velloway.Goals.Daily.Results;
+using Velloway.Progress.History;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 using Velloway.Services.Notifications;
 using Velloway.Services.Rating;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Settings;
@@ -30,6 +35,9 @@ public sealed partial class SettingsScreen : Component
     public const string TestNotificationTitle = "tile";
     public const string TestNotificationText = "test";
     public static readonly TimeSpan TestNotificationDelay = TimeSpan.FromSeconds(30);
+
+    // No window tells the player that a daily challenge keeps the rule it was dealt with; the log says one is missing.
+    const string CalendarBlockMissing = "PopUpCalendarBlockChange window is unavailable. Please check me!";
 
     // The other way round from the reminders' own: the test shows that either icon reaches the system.
     const string TestNotificationSmallIcon = "icon_0";
@@ -117,7 +125,14 @@ public sealed partial class SettingsScreen : Component
         ShowSkins(SettingsSkinWindowSettings.Tabs.CardFace);
     }
 
-    public void OnBack() => PopUpManager.Instance?.Close();
+    public void OnBack()
+    {
+        var center = Injector.Get<SolitaireCenter>();
+        if (center.Is(SolitaireMode.DailyChallenges) && Model.GetValue<bool>(Setting.DealOneCard) != center.CurrentGame.IsOneCardSet)
+            Log.Error(CalendarBlockMissing);
+        SolitaireStageViewHelperClass.Instance?.UpdateViewSettings();
+        PopUpManager.Instance?.Close();
+    }
 
     public void OnOrientation(int value)
     {
@@ -307,9 +322,16 @@ public sealed partial class SettingsScreen : Component
         Model.SetValue(Setting.DealOneCard, oneCardSet);
         Model.Save();
         PlayerPrefAPI.Set();
-        if (!Injector.Get<SolitaireCenter>().HasCurrentGame)
+        var center = Injector.Get<SolitaireCenter>();
+        if (!center.HasCurrentGame)
             return;
-        Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(RestartWithNewSettings, () =>
+        // A day already played keeps its deal: the new rule waits for the next one, and the screens make way for the table.
+        if (IsDailyAlreadyPlayed(center))
+        {
+            PopUpManager.Instance?.CloseAll();
+            return;
+        }
+        Injector.Get<WindowManagerNext>().Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(() => DealWithNewRule(center), () =>
         {
             Model.SetValue(Setting.DealOneCard, !oneCardSet);
             Model.Save();
@@ -317,6 +339,10 @@ public sealed partial class SettingsScreen : Component
             switches[Setting.DealOneCard].SetValueWithoutNotify(oneCardSet);
         }));
     }
+
+    static bool IsDailyAlreadyPlayed(SolitaireCenter center) =>
+        center.Is(SolitaireMode.DailyChallenges) && center.TryGetPayload<DailyChallengesPayload>(out var payload)
+        && Injector.Get<PlayerModel>().LogHistory.GetDailySeedId(payload.DateTime) != -1;
 
     void ShowScoring()
     {
@@ -337,17 +363,29 @@ public sealed partial class SettingsScreen : Component
         Injector.Get<WindowManagerNext>().Show<ConfirmableWindow>(
             new ConfirmableWindowSettings(OkYesNoScreen.Modes.YesNo, title, text, warning, confirm, decline));
 
+    // The deal on the table is laid out again under the new scoring; a daily challenge keeps its own day.
     static void RestartWithNewSettings()
     {
         Game.IsCriticalChanges = true;
+        ContinueModeGame.Instance?.ClearAllDataCard(true);
+        if (Injector.Get<SolitaireCenter>().Is(SolitaireMode.DailyChallenges))
+            StageManager.Instance?.GeneralRestartGame();
+        else
+            GameFlowDispatcher.Instance?.FromSettingsToGame();
         PlayerPrefAPI.Set();
-        var center = Injector.Get<SolitaireCenter>();
+        Injector.Get<WindowManagerNext>().CloseAll();
+        PopUpManager.Instance?.CloseAll();
+    }
+
+    // Another draw rule needs another deal: the next one of the same mode.
+    static void DealWithNewRule(SolitaireCenter center)
+    {
+        Injector.Get<WindowManagerNext>().CloseAll();
+        PopUpManager.Instance?.CloseAll();
         if (center.HasCurrentGame)
             DealHelper.Play(center, center.CurrentGame.Mode);
         else
             center.Play();
-        Injector.Get<WindowManagerNext>().CloseAll();
-        PopUpManager.Instance?.CloseAll();
     }
 
     static void ShowSkins(SettingsSkinWindowSettings.Tabs tab) =>
