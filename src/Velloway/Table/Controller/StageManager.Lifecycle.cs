@@ -6,6 +6,7 @@ using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
+using Velloway.Table.Assists;
 using Velloway.Table.Debug;
 using Velloway.Table.Deck;
 using Velloway.Table.View;
@@ -125,7 +126,11 @@ public sealed partial class StageManager
         Injector.Signal(new InitGameAction());
         yield return Wait.Until(() => AssetService.I?.Ready == true);
         if (View is { } view)
+        {
             view.DestroyHintCards();
+            StopLightCards();
+            AutoHintArrowView.Instance?.IsActiveGraphic(false);
+        }
         yield return Wait.EndOfFrame;
         Solitaire = Injector.Get<SolitaireCenter>().GetEngine();
         commandBuilder = null;

@@ -1,6 +1,8 @@
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Table.Assists;
 using Velloway.Table.Controller;
+using Velloway.Table.Effects;
 
 namespace Velloway.Tests.Table.Controller;
 
@@ -108,4 +110,20 @@ public class LifecycleTests
     static string Render(PlayedDeal deal) => string.Join(" | ", deal.View.TableauStacks.Concat(deal.View.FoundationStacks)
         .Append(deal.View.StockStack).Append(deal.View.ContainerStack)
         .Select(pile => string.Join(' ', pile.GetChildCardsList().Select(card => $"{card.Id}{(card.IsOpened ? "+" : "")}"))));
+
+    [Fact]
+    public void A_new_deal_puts_away_the_hint_glow_and_arrow_of_the_last_one()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game, Layout);
+        var pile = deal.View.TableauStacks[6];
+        TableEffects.Instance!.LightCard(pile.GetTopCard());
+        AutoHintArrowView.Instance!.ShowArrow(pile.GetTopCard());
+
+        deal.Deal(Layout);
+
+        Assert.Null(TableEffects.Instance!.LightCards);
+        Assert.False(AutoHintArrowView.Instance!.IsShow);
+        Assert.Null(AutoHintArrowView.Instance!.HintProperties.Pile);
+    }
 }
