@@ -111,8 +111,11 @@ public class LifecycleTests
         .Append(deal.View.StockStack).Append(deal.View.ContainerStack)
         .Select(pile => string.Join(' ', pile.GetChildCardsList().Select(card => $"{card.Id}{(card.IsOpened ? "+" : "")}"))));
 
-    [Fact]
-    public void A_new_deal_puts_away_the_hint_glow_and_arrow_of_the_last_one()
+    [Theory]
+    [InlineData("new deal")]
+    [InlineData("touch")]
+    [InlineData("auto-complete")]
+    public void The_hint_glow_and_arrow_go_away_on_a_touch_a_new_deal_or_auto_complete(string what)
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game, Layout);
@@ -120,7 +123,13 @@ public class LifecycleTests
         TableEffects.Instance!.LightCard(pile.GetTopCard());
         AutoHintArrowView.Instance!.ShowArrow(pile.GetTopCard());
 
-        deal.Deal(Layout);
+        if (what == "new deal")
+            deal.Deal(Layout);
+        else if (what == "touch")
+            deal.Tap(deal.View.TableauStacks[0].GetTopCard());
+        else
+            deal.Controller.AutoCompleteGame();
+        game.Step();
 
         Assert.Null(TableEffects.Instance!.LightCards);
         Assert.False(AutoHintArrowView.Instance!.IsShow);
