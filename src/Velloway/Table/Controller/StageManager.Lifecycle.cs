@@ -48,7 +48,7 @@ public sealed partial class StageManager
         GameEventsLogger.LogEvent(GameStartEvent);
         StopCardsInFlight();
         ResetRound();
-        ManagerLogic.InitScoring(null);
+        ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -135,7 +135,7 @@ public sealed partial class StageManager
         Solitaire = Injector.Get<SolitaireCenter>().GetEngine();
         commandBuilder = null;
         ResetRound();
-        ManagerLogic.InitScoring(null);
+        ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         InitViewer();
         if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)

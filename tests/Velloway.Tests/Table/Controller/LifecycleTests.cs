@@ -115,7 +115,8 @@ public class LifecycleTests
     [InlineData("new deal")]
     [InlineData("touch")]
     [InlineData("auto-complete")]
-    public void The_hint_glow_and_arrow_go_away_on_a_touch_a_new_deal_or_auto_complete(string what)
+    [InlineData("restart")]
+    public void The_hint_glow_and_arrow_go_away_on_a_touch_a_new_deal_a_restart_or_auto_complete(string what)
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game, Layout);
@@ -127,6 +128,8 @@ public class LifecycleTests
             deal.Deal(Layout);
         else if (what == "touch")
             deal.Tap(deal.View.TableauStacks[0].GetTopCard());
+        else if (what == "restart")
+            deal.Controller.OnRestartGame();
         else
             deal.Controller.AutoCompleteGame();
         game.Step();
