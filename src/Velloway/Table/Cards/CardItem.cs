@@ -1,6 +1,7 @@
 using Velloway.Engine.Model;
 using Velloway.Foundation.Delivery;
 using Velloway.Skins.Catalog;
+using Velloway.Table.Effects;
 using Velloway.Table.Faces;
 using Velloway.Table.Layout;
 using Velloway.Table.Touch;
@@ -157,6 +158,9 @@ public sealed partial class CardItem : Component
         var handler = Node.Get<CardTouchHandler>() ?? Node.Add(new CardTouchHandler());
         (handler.TargetCard, handler.View) = (this, listener);
     }
+
+    /// <summary>On a holder, keeps its effects drawn over the card just put on the pile.</summary>
+    public void OnCardAdded(CardItem card) => Node.Get<ContainerEffects>()?.BringToFront();
 
     public void CancelDrag()
     {

@@ -16,6 +16,7 @@ public static class CardRelink
         newRoot.Node.BringToFront();
         cardTo.ChildCard = card;
         (card.ParentCard, card.RootCard) = (cardTo, newRoot);
+        newRoot.OnCardAdded(card);
         for (var above = card.ChildCard; above is not null; above = above.ChildCard)
             above.RootCard = newRoot;
         return oldRoot;

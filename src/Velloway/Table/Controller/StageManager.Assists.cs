@@ -51,6 +51,7 @@ public sealed partial class StageManager
             return;
         StartCountGame();
         View.DestroyHintCards();
+        StopLightCards();
         StopHintDisplay();
         ManagerLogic.IsAllowBlinkHint = false;
         Viewer?.UnblinkAll();

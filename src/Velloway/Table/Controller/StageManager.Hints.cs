@@ -60,6 +60,7 @@ public sealed partial class StageManager
     public void OnClickAnywhere()
     {
         View?.DestroyHintCards();
+        StopLightCards();
         Viewer?.UnblinkAll();
         StopHintDisplay();
     }

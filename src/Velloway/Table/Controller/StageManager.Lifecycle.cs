@@ -6,6 +6,7 @@ using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
+using Velloway.Table.Assists;
 using Velloway.Table.Debug;
 using Velloway.Table.Deck;
 using Velloway.Table.View;
@@ -47,7 +48,7 @@ public sealed partial class StageManager
         GameEventsLogger.LogEvent(GameStartEvent);
         StopCardsInFlight();
         ResetRound();
-        ManagerLogic.InitScoring(null);
+        ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -125,12 +126,16 @@ public sealed partial class StageManager
         Injector.Signal(new InitGameAction());
         yield return Wait.Until(() => AssetService.I?.Ready == true);
         if (View is { } view)
+        {
             view.DestroyHintCards();
+            StopLightCards();
+            AutoHintArrowView.Instance?.IsActiveGraphic(false);
+        }
         yield return Wait.EndOfFrame;
         Solitaire = Injector.Get<SolitaireCenter>().GetEngine();
         commandBuilder = null;
         ResetRound();
-        ManagerLogic.InitScoring(null);
+        ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         InitViewer();
         if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)

@@ -222,7 +222,7 @@ public sealed partial class StageManager
     public int Score(int score) => ManagerLogic.AddScore(score);
 
     /// <summary>Every player action begins here: the deal starts to count at the first.</summary>
-    public void StartCountGame() => ManagerLogic.StartCountGame(null);
+    public void StartCountGame() => ManagerLogic.StartCountGame(StopLightCards);
 
     void ForgetWasteTurnsIfHinted(Engine.Solitaire solitaire)
     {

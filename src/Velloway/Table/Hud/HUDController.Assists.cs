@@ -27,7 +27,7 @@ public sealed partial class HUDController
         if (Controller is not { } controller || SolitaireStageViewHelperClass.Instance is not { } view
             || (!view.StockStack.HasChildCard && !view.ContainerStack.HasChildCard))
             return;
-        ManagerCardActions?.OnClickAnywhere();
+        view.PressByVoid();
         controller.ShuffleCard();
     }
 }

@@ -1,4 +1,5 @@
 using Velloway.Foundation.Settings;
+using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
 using Velloway.Progress.Player;
 using Velloway.Skins.Faces;
@@ -56,6 +57,7 @@ public sealed partial class SolitaireStageViewHelperClass
             Control?.IsAllowAutoComplete = false;
             GameSettings.Instance.CountDeckTurn = 0;
             MovementManager.SetMovingSpeed(SmoothMovementManager.Speed.Deal);
+            Sound.Instance?.StartNew();
             if (waitTime > 0)
                 yield return Wait.Seconds(waitTime);
             // Each card leaves on its own beat, however the beats fall across frames.

@@ -1,5 +1,6 @@
 using Velloway.Foundation.Settings;
 using Velloway.Table.Cards;
+using Velloway.Table.Effects;
 using Velloway.Table.Touch;
 
 namespace Velloway.Table.View;
@@ -22,7 +23,11 @@ public sealed partial class SolitaireStageViewHelperClass : ICardItemActions
     }
 
     /// <summary>A touch anywhere on the table ends the hints on show.</summary>
-    public void TouchAnywhere() => Manager?.OnClickAnywhere();
+    public void TouchAnywhere()
+    {
+        Manager?.OnClickAnywhere();
+        TableEffects.Instance?.StopLightCards();
+    }
 
     public void PressByVoid() => TouchAnywhere();
 

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
 using Velloway.Table;
 using Velloway.Table.View;
@@ -29,9 +30,11 @@ public class DealStartTests
         Assert.Equal(24, SolitaireStageViewHelperClass.Instance!.StockStack.GetChildCount());
 
         seen.Clear();
+        game.Device.PlayedSounds.Clear();
         var deal = new PlayedDeal(game);
         Assert.Equal(["init", "new"], seen.Take(2));
         Assert.Equal("full start", seen[^1]);
         Assert.Equal(24, deal.View.StockStack.GetChildCount());
+        Assert.Contains(game.Device.PlayedSounds, sound => sound.Clip == SoundSettings.Instance.StartNew);
     }
 }

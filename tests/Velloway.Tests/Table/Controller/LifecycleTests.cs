@@ -1,6 +1,8 @@
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Table.Assists;
 using Velloway.Table.Controller;
+using Velloway.Table.Effects;
 
 namespace Velloway.Tests.Table.Controller;
 
@@ -108,4 +110,32 @@ public class LifecycleTests
     static string Render(PlayedDeal deal) => string.Join(" | ", deal.View.TableauStacks.Concat(deal.View.FoundationStacks)
         .Append(deal.View.StockStack).Append(deal.View.ContainerStack)
         .Select(pile => string.Join(' ', pile.GetChildCardsList().Select(card => $"{card.Id}{(card.IsOpened ? "+" : "")}"))));
+
+    [Theory]
+    [InlineData("new deal")]
+    [InlineData("touch")]
+    [InlineData("auto-complete")]
+    [InlineData("restart")]
+    public void The_hint_glow_and_arrow_go_away_on_a_touch_a_new_deal_a_restart_or_auto_complete(string what)
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game, Layout);
+        var pile = deal.View.TableauStacks[6];
+        TableEffects.Instance!.LightCard(pile.GetTopCard());
+        AutoHintArrowView.Instance!.ShowArrow(pile.GetTopCard());
+
+        if (what == "new deal")
+            deal.Deal(Layout);
+        else if (what == "touch")
+            deal.Tap(deal.View.TableauStacks[0].GetTopCard());
+        else if (what == "restart")
+            deal.Controller.OnRestartGame();
+        else
+            deal.Controller.AutoCompleteGame();
+        game.Step();
+
+        Assert.Null(TableEffects.Instance!.LightCards);
+        Assert.False(AutoHintArrowView.Instance!.IsShow);
+        Assert.Null(AutoHintArrowView.Instance!.HintProperties.Pile);
+    }
 }

@@ -1,5 +1,6 @@
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Progress.Rank.Legacy;
 using Velloway.Table.Controller;
 using Velloway.Ui.Dialogs;
 
@@ -35,6 +36,8 @@ public class WinFlowTests
         game.WaitUntil(() => Injector.Get<WindowManagerNext>().IsShown<EndGameWindow>(), 0.5f);
         Assert.Single(seen);
         Assert.True(deal.Logic.IsGameWin);
+        // The play scene has no rank panel: the win waits to be counted on the next one.
+        Assert.Equal(1, RankAward.PendingWins);
 
         game.WaitUntil(() => seen.Count == 3);
         int moves = PlayedDeal.Proof.Length;
