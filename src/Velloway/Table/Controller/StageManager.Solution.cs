@@ -1,3 +1,4 @@
+using Velloway.Foundation.Loading;
 using Velloway.Ui.Legacy;
 
 namespace Velloway.Table.Controller;
@@ -33,8 +34,8 @@ public sealed partial class StageManager
 
     public void OnOptionsPressed() => GeneralBackToSettings();
 
-    /// <summary>The older settings screen.</summary>
-    public void GeneralBackToSettings() => PopUpManager.Instance?.ShowSettings();
+    /// <summary>The older settings screen, through the game flow, which also leaves the menu behind.</summary>
+    public void GeneralBackToSettings() => GameFlowDispatcher.Instance?.FromManagerToSettings();
 
     /// <summary>The older statistics screen.</summary>
     public void OnStatisticPressed() => PopUpManager.Instance?.ShowStats();
