@@ -5,7 +5,6 @@ using Velloway.Table.Controller;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
 using Velloway.Ui.Legacy;
-using Velloway.Ui.Settings;
 
 namespace Velloway.Tests.Ui.Settings;
 
