@@ -1,9 +1,12 @@
+using Velloway.Engine.Deals;
 using Velloway.Engine.Rules;
+using Velloway.Foundation.Sounds;
 using Velloway.Table.Assists;
 using Velloway.Table.Cards;
 using Velloway.Table.Controller;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
+using Velloway.Tests.Table.Controller;
 using Velloway.Ui.Legacy;
 
 namespace Velloway.Tests.Ui.Settings;
@@ -32,6 +35,9 @@ public class EverySettingTests
         ["tap to move"] = new("Tap to move switch", game => !ATapMovesACard(game)),
         ["hints when idle"] = new("Hints when idle switch", game => !AHintArrowComesWhenIdle(game)),
         ["landscape"] = new("Landscape", game => game.Device.WindowSize.X > game.Device.WindowSize.Y),
+        ["quick play"] = new("Quick play switch", game => PlayTheOpening(game).CardsTheGameSentUp > 0),
+        ["eureka"] = new("Eureka switch", game => PlayTheOpening(game).Sounds.Contains(SoundSettings.Instance.Eureka)),
+        ["reminders"] = new("Reminders switch", game => !AReminderComesInTheBackground(game)),
     };
 
     [Theory]
@@ -44,6 +50,9 @@ public class EverySettingTests
     [InlineData(Window, "tap to move")]
     [InlineData(Window, "hints when idle")]
     [InlineData(Window, "landscape")]
+    [InlineData(Window, "quick play")]
+    [InlineData(Window, "eureka")]
+    [InlineData(Window, "reminders")]
     [InlineData(Older, "draw three")]
     [InlineData(Older, "sound")]
     [InlineData(Older, "left hand")]
@@ -52,6 +61,9 @@ public class EverySettingTests
     [InlineData(Older, "tap to move")]
     [InlineData(Older, "hints when idle")]
     [InlineData(Older, "landscape")]
+    [InlineData(Older, "quick play")]
+    [InlineData(Older, "eureka")]
+    [InlineData(Older, "reminders")]
     public void A_setting_changed_by_the_pointer_shows_on_the_table_and_after_a_restart(string screen, string setting)
     {
         var choice = Choices[setting];
@@ -166,5 +178,39 @@ public class EverySettingTests
         const float IdleSeconds = 12;
         game.Wait(IdleSeconds);
         return AutoHintArrowView.Instance!.IsShow;
+    }
+
+    // The first moves of a deal that is known to be won, made by the pointer as a player makes them.
+    static (int CardsTheGameSentUp, List<AudioClip> Sounds) PlayTheOpening(Game game)
+    {
+        const int Moves = 30;
+        var previous = StageManager.Instance!.Solitaire;
+        Injector.Get<SolitaireCenter>().Play(new SolitaireGame { Mode = SolitaireMode.Classic, IsOneCardSet = true, Deck = PlayedDeal.WinnableDeck });
+        game.WaitUntil(() => StageManager.Instance!.Solitaire != previous);
+        AtTheTable(game);
+        int sounds = game.Device.PlayedSounds.Count, sentUp = 0;
+        var player = new PointerPlay(game);
+        foreach (string move in PlayedDeal.Proof.Take(Moves))
+        {
+            if (PointerPlay.IsDone(move))
+                continue;
+            sentUp += move.EndsWith('F') ? 1 : 0;
+            player.Play(move);
+        }
+        int onFoundations = View.FoundationStacks.Sum(pile => pile.GetChildCount());
+        return (onFoundations - sentUp, [.. game.Device.PlayedSounds.Skip(sounds).Select(sound => sound.Clip)]);
+    }
+
+    static bool AReminderComesInTheBackground(Game game)
+    {
+        var longerThanTheFirstReminder = TimeSpan.FromMinutes(20);
+        int shown = game.Device.Notifications.Count;
+        game.Device.Minimize();
+        game.Step();
+        game.Device.Clock.Advance(longerThanTheFirstReminder);
+        game.Step();
+        game.Device.Restore();
+        game.Settle();
+        return game.Device.Notifications.Count > shown;
     }
 }
