@@ -1,6 +1,7 @@
 using Velloway.Foundation.Settings;
 using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
+using Velloway.Progress.Rank.Legacy;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Ui.Dialogs;
@@ -101,6 +102,7 @@ public sealed partial class StageManager
     {
         GameEventsLogger.LogEvent(GameWinEvent);
         Assists.CheckLostState();
+        RankAward.AddWin(this);
         var logic = ManagerLogic;
         logic.IsGameWin = true;
         logic.AddBonus(GetTimeBonus(logic.Timer));
