@@ -38,7 +38,11 @@ public class EverySettingTests
         ["quick play"] = new("Quick play switch", game => PlayTheOpening(game).CardsTheGameSentUp > 0),
         ["eureka"] = new("Eureka switch", game => PlayTheOpening(game).Sounds.Contains(SoundSettings.Instance.Eureka)),
         ["reminders"] = new("Reminders switch", game => !AReminderComesInTheBackground(game)),
+        ["Vegas"] = new("Vegas", game => WasteTurnsOfManyTapsOnTheDeck(game) == VegasWasteTurns, IsKept: false, Answer: "Yes"),
+        ["cumulative Vegas"] = new("Cumulative Vegas", game => WasteTurnsOfManyTapsOnTheDeck(game) == 0, IsKept: false, Answer: "Yes"),
     };
+
+    const int VegasWasteTurns = 2;
 
     [Theory]
     [InlineData(Window, "draw three")]
@@ -64,6 +68,8 @@ public class EverySettingTests
     [InlineData(Older, "quick play")]
     [InlineData(Older, "eureka")]
     [InlineData(Older, "reminders")]
+    [InlineData(Older, "Vegas")]
+    [InlineData(Older, "cumulative Vegas")]
     public void A_setting_changed_by_the_pointer_shows_on_the_table_and_after_a_restart(string screen, string setting)
     {
         var choice = Choices[setting];
@@ -151,6 +157,20 @@ public class EverySettingTests
         int before = game.Device.PlayedSounds.Count;
         TapTheDeck(game);
         return game.Device.PlayedSounds.Count - before;
+    }
+
+    // Enough taps to go through a full deck more often than Vegas scoring lets the waste turn.
+    static int WasteTurnsOfManyTapsOnTheDeck(Game game)
+    {
+        const int Taps = (VegasWasteTurns + 1) * 25 + 1;
+        int turns = 0;
+        for (int tap = 0; tap < Taps; tap++)
+        {
+            bool wasEmpty = !View.StockStack.HasChildCard;
+            TapTheDeck(game);
+            turns += wasEmpty && View.StockStack.HasChildCard ? 1 : 0;
+        }
+        return turns;
     }
 
     // Draws from the deck until an uncovered face-up card has somewhere to go, then taps it.
