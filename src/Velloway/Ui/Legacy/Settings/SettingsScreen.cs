@@ -8,6 +8,7 @@ using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 using Velloway.Services.Notifications;
 using Velloway.Services.Rating;
+using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Settings;
@@ -294,6 +295,10 @@ public sealed partial class SettingsScreen : Component
             case Setting.ShowTimer:
                 Model.SetValue(key, value);
                 SolitaireStageViewHelperClass.Instance?.UpdateViewSettings();
+                break;
+            case Setting.AutoComplete:
+                Model.SetValue(key, value);
+                StageManager.Instance?.ResetAllowAutoComplete(false);
                 break;
             default:
                 Model.SetValue(key, value);
