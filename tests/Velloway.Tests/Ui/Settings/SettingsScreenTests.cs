@@ -3,6 +3,7 @@ using Velloway.Foundation.Settings;
 using Velloway.Goals.Daily.Results;
 using Velloway.Progress.History;
 using Velloway.Progress.Player;
+using Velloway.Table.Controller;
 using Velloway.Table.Hud;
 using Velloway.Ui.Legacy;
 using Velloway.Ui.Legacy.Settings;
@@ -135,6 +136,20 @@ public class SettingsScreenTests
 
         Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.LeftHandMode));
         Assert.True(Injector.Get<PlayerModel>().LeftHandMode);
+    }
+
+    [Fact]
+    public void The_auto_complete_switch_withdraws_the_table_s_leave_to_finish_and_every_start_turns_it_on_again()
+    {
+        using var game = OpenFromTheSettingsWindow();
+        StageManager.Instance!.ResetAllowAutoComplete(true);
+        game.Click("Auto-complete switch");
+        game.Settle();
+        Assert.False(Injector.Get<SettingsModel>().GetValue<bool>(Setting.AutoComplete));
+        Assert.False(StageManager.Instance.IsAllowAutoComplete);
+        game.Restart();
+
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.AutoComplete));
     }
 
     [Theory]

@@ -22,6 +22,7 @@ public sealed partial class SettingsScreen
         (Setting.IqMode, "IQ"),
         (Setting.QuickPlay, "Quick play"),
         (Setting.AutoTapMove, "Tap to move"),
+        (Setting.AutoComplete, "Auto-complete"),
         (Setting.AutoHint, "Hints when idle"),
         (Setting.Eureka, "Eureka"),
         (Setting.Notifications, "Reminders"),

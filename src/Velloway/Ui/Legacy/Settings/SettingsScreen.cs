@@ -310,6 +310,10 @@ public sealed partial class SettingsScreen : Component
                 Model.SetValue(key, value);
                 SolitaireStageViewHelperClass.Instance?.UpdateViewSettings();
                 break;
+            case Setting.AutoComplete:
+                Model.SetValue(key, value);
+                StageManager.Instance?.ResetAllowAutoComplete(false);
+                break;
             default:
                 Model.SetValue(key, value);
                 break;

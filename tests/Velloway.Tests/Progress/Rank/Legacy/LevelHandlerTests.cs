@@ -1,4 +1,5 @@
 using Velloway.Progress.Rank.Legacy;
+using Velloway.Tests.Table.Controller;
 
 namespace Velloway.Tests.Progress.Rank.Legacy;
 
@@ -69,6 +70,20 @@ public class LevelHandlerTests
         game.Step(2);
         Assert.False(RankAward.IsWaiting);
         Assert.Equal(30L, handler.Points);
+    }
+
+    [Fact]
+    public void A_deal_won_on_the_table_reaches_a_panel_placed_afterwards()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        new PlayedDeal(game);
+        game.Click("Settings");
+        game.Settle();
+        game.Click("Win game");
+        game.Settle();
+
+        var handler = Place(game);
+        Assert.Equal(LevelCalculator.CalculateExperience(1), handler.Points);
     }
 
     sealed class Probe : Component;
