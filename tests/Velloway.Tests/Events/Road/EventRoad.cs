@@ -1,6 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Engine.Model;
-using Velloway.Engine.Playback;
+using Velloway.Engine.Resume;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
@@ -23,6 +23,8 @@ sealed class EventRoad(Game game)
     /// <summary>What each window on the way asks the player to press, the way on first.</summary>
     static readonly string[] WayOn = ["Next Deal", "Collect", "Continue", "Not now", "New Game"];
 
+    const int MostHintMoves = 1000;
+
     readonly PointerPlay hand = new(game);
 
     static SolitaireStageViewHelperClass View => SolitaireStageViewHelperClass.Instance!;
@@ -33,10 +35,12 @@ sealed class EventRoad(Game game)
 
     public static int Owned(FeatureType type) => Player.GetFeature(type)?.Quantity ?? 0;
 
-    /// <summary>The player owns the live events and the wheel from the next start on, as the unlocks of the early wins grant them.</summary>
-    public static void Unlock()
+    /// <summary>The player owns these features from the next start on, as the unlocks of the early wins grant them.</summary>
+    public void Unlock(params FeatureType[] types)
     {
-        foreach (var type in new[] { FeatureType.CollectionEvent, FeatureType.Roulette })
+        // A first start makes its empty player once the loading is done; granted earlier, the features would go with it.
+        game.WaitUntil(() => StageManager.Instance is not null && ContinueModeGame.Instance?.LoadSuccess == true);
+        foreach (var type in types)
         {
             if (!Player.IsAvailable(type))
                 Player.AddToInventory(FeatureCaster.ToFeature(type == FeatureType.Roulette ? 0 : 1, type));
@@ -80,17 +84,28 @@ sealed class EventRoad(Game game)
     /// Plays on from a table that no winning line was found for, such as one that the wand has changed: the table's own
     /// best hint each time, made by hand, until the deal is won.
     /// </summary>
-    public void PlayHintsToWin()
+    public void PlayHintsToWin() => PlayHintsUntil(() => StageManager.Instance is { } table && (table.GameCompleted || table.ManagerLogic.IsGameWin));
+
+    /// <summary>
+    /// Makes the table's best hint by hand, again and again, until the condition holds. Hints alone can go round in
+    /// circles, turning the deck over and over: on a table seen before, the next of every legal move is made instead.
+    /// </summary>
+    public void PlayHintsUntil(Func<bool> condition)
     {
-        for (int move = 0; move < Bot.MaxMoves && !StageManager.Instance!.GameCompleted; move++)
+        Dictionary<string, int> seen = [];
+        for (int move = 0; !condition(); move++)
         {
-            var hints = StageManager.Instance.GetHints();
-            if (hints is not [var best, ..])
+            if (move == MostHintMoves)
+                throw new InvalidOperationException($"The hints led nowhere after {move} moves, {seen.Count} tables: {string.Join(" | ", game.Texts)}");
+            int visits = seen[Layout()] = seen.GetValueOrDefault(Layout()) + 1;
+            var choices = visits == 1 ? StageManager.Instance!.GetHints() : StageManager.Instance!.GetStupidHints();
+            if (choices.Count == 0)
                 throw new InvalidOperationException($"The table offers no move after {move} moves.");
-            if (best.Action == ContractCommand.State.Move)
+            var choice = choices[(visits - 1) % choices.Count];
+            if (choice.Action == ContractCommand.State.Move)
             {
-                var card = View.GetCardById(best.IdFrom)!;
-                var target = View.GetCardById(best.IdTo)!;
+                var card = View.GetCardById(choice.IdFrom)!;
+                var target = View.GetCardById(choice.IdTo)!;
                 hand.Drag(new Gesture(Grip(card), Top(target).Node.ScreenPosition + (Grip(card) - card.Node.ScreenPosition)));
             }
             else
@@ -134,6 +149,10 @@ sealed class EventRoad(Game game)
         }
         throw new InvalidOperationException($"Still in windows: {string.Join(" | ", game.Texts)}");
     }
+
+    /// <summary>Where every card lies and which way up, pile by pile.</summary>
+    static string Layout() => string.Join('|', View.TableauStacks.Concat(View.FoundationStacks).Append(View.StockStack).Append(View.ContainerStack)
+        .Select(pile => string.Join(',', pile.GetChildCardsList().Select(card => card.IsOpened ? card.Id : -card.Id))));
 
     static CardItem Top(CardItem card)
     {

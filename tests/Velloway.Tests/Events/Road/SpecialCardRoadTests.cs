@@ -18,6 +18,8 @@ public class SpecialCardRoadTests
 
     const int WheelPrize = 2;
 
+    const float Landing = 1.6f;
+
     static SpecialCardEventService Service => Injector.Get<SpecialCardEventService>();
 
     [Fact]
@@ -25,7 +27,7 @@ public class SpecialCardRoadTests
     {
         using var game = Game.Boot(new GameOptions { Config = Config });
         var road = new EventRoad(game);
-        Unlock();
+        road.Unlock(FeatureType.CollectionEvent, FeatureType.Roulette);
 
         // The next start begins the first event, and the loading window brings its intro.
         game.Restart();
@@ -44,9 +46,14 @@ public class SpecialCardRoadTests
         int wands = Owned(FeatureType.MagicWand);
 
         string[] proof = Proof();
-        int half = proof.Length / 2;
-        road.Play(proof[..half]);
+        // Played until the first special card turns up, and left there.
+        int stopped = 0;
+        while (corgi.RewardCards.Count == inDeal)
+            road.Play([proof[stopped++]]);
+        // A special card counts once its flight to the counter has landed.
+        game.Wait(Landing);
         int found = first.CurrentProgress - (first.TargetProgress - inDeal);
+        Assert.InRange(found, 1, inDeal - 1);
         Assert.Equal(inDeal - found, corgi.RewardCards.Count);
         // The deal in progress is kept a second after its last move.
         game.Wait(1.5f);
@@ -55,7 +62,7 @@ public class SpecialCardRoadTests
         corgi = Service.CurrentEvent!;
         Assert.Equal((first.TargetProgress - inDeal + found, inDeal - found), (corgi.Roadmap[0].CurrentProgress, corgi.RewardCards.Count));
 
-        road.Play(proof[half..]);
+        road.Play(proof[stopped..]);
         game.WaitUntil(() => Injector.Get<WindowManagerNext>().IsShown<CongratulationWindow>(), 30);
         Assert.Equal(corgi.Roadmap[0].TargetProgress, corgi.Roadmap[0].CurrentProgress);
         int spins = 0;
