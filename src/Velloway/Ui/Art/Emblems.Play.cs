@@ -63,6 +63,20 @@ public static partial class Emblems
         Card(canvas, 67, 55, 20, Spade, 0.92f);
     });
 
+    /// <summary>The four aces fanned from one hand: the game's crest.</summary>
+    public static Sprite Aces { get; } = Draw(nameof(Aces), canvas =>
+    {
+        const float Reach = 50;
+        foreach (var (index, suit) in new[] { Club, Diamond, Spade, Heart }.Index())
+        {
+            float angle = (index - 1.5f) * 25;
+            using (canvas.At(50, 102, angle))
+                Card(canvas, 0, -Reach, 0, suit, 0.84f);
+        }
+        canvas.Twinkle(14, 22, 8);
+        canvas.Twinkle(88, 16, 6);
+    });
+
     public static Sprite NoMoves { get; } = Draw(nameof(NoMoves), canvas =>
     {
         Card(canvas, 34, 44, -14, Heart, 1.05f);
