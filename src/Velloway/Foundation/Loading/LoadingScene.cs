@@ -13,6 +13,7 @@ using Velloway.Services.Ads;
 using Velloway.Skins.Art;
 using Velloway.Skins.Art.Backgrounds;
 using Velloway.Table.Hud;
+using Velloway.Ui.Art;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Layout;
 
@@ -31,9 +32,12 @@ public sealed class LoadingScene : Window
     const float PlateSize = 190;
     const float PlateGap = 40;
     const float SuitInset = 36;
+    const float RimWidth = 5;
     const float FadeSeconds = 0.4f;
     const float ButtonWidth = 640;
     const int TimeLeftUnits = 2;
+    const float CrestSize = Theme.EmblemSize * 1.35f;
+    const float TitleWidth = 720;
 
     bool isNeedButton;
     Routine? setTextTask;
@@ -68,9 +72,11 @@ public sealed class LoadingScene : Window
         for (int suit = 0; suit < 4; suit++)
         {
             var image = new Picture(Suits.Icon(suit)).Tinted(Suits.ColorOf(suit));
+            // A brass rim around each suit keeps its shape in view while the pulse turns it white.
+            var rim = new Picture(Suits.Icon(suit)).Tinted(Theme.Brass);
             var plate = new Node($"Plate {suit + 1}").Sized(PlateSize)
                 .Carrying(new Box(Theme.Card, Theme.PanelRadius * 0.6f) { Shadow = Theme.PanelShadow, Outline = Theme.Brass, OutlineWidth = 4 })
-                .With(image.Fill(Insets.All(SuitInset)))
+                .With(rim.Fill(Insets.All(SuitInset - RimWidth)), image.Fill(Insets.All(SuitInset)))
                 .CenterAt(Anchor.Center, x: (suit - 1.5f) * (PlateSize + PlateGap));
             plates.AddChild(plate);
             suits.Add((plate, image));
@@ -83,10 +89,12 @@ public sealed class LoadingScene : Window
         var (portraitJourney, portraitJourneyButton, portraitLeft) = JourneyButton();
         var (landscapeJourney, landscapeJourneyButton, landscapeLeft) = JourneyButton();
         var portrait = Column(portraitButton, portraitJourney.NoWiderThan(ButtonWidth)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
-        // Side by side, the two ways in share the row alike.
-        var landscape = Row(landscapeButton.Grow().NoWiderThan(ButtonWidth), landscapeJourney.Grow().NoWiderThan(ButtonWidth))
+        // Side by side, the two ways in are of one width, whether or not the journey's is shown.
+        var landscape = Row(Spacer(), landscapeButton.Grow(0).Wide(ButtonWidth), landscapeJourney.Grow(0).Wide(ButtonWidth), Spacer())
             .Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
-        var content = Column(title.Named("Title").Tall(Theme.FigureSize * 1.3f), plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
+        var crest = new Picture(Emblems.Aces).Sized(CrestSize).Named("Crest");
+        var masthead = Column(crest, title.Named("Title").Tall(Theme.FigureSize * 1.3f), Flourish.Of(TitleWidth)).Spaced(0).Named("Masthead");
+        var content = Column(masthead, plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
             .Spaced(Theme.WideGap).Named("Content").Fill(Insets.All(Theme.ScreenMargin));
         var animation = new SplashSuitsAnimation { Suits = suits };
         var window = new LoadingScene

@@ -1,3 +1,5 @@
+using Velloway.Ui.Art;
+
 namespace Velloway.Services.Rating;
 
 /// <summary>
@@ -12,7 +14,8 @@ public static class OtherGamesList
     {
         var container = Column().Spaced(Theme.Gap).Named("Games");
         var loading = Text.Caption("Looking for games…").Named("Loading");
-        var empty = Column(Text.Body(EmptyText), Buttons.Main("Back to the table", close)).Spaced(Theme.WideGap).Named("No games");
+        var crest = new Picture(Emblems.Aces).Sized(Theme.EmblemSize).Named("Crest");
+        var empty = Column(crest, Text.Body(EmptyText), Buttons.Main("Back to the table", close)).Spaced(Theme.WideGap).Named("No games");
         var loaded = Column(container, empty).Spaced(Theme.Gap).Named("Loaded").Hidden();
         return Column(loading, loaded).Spaced(Theme.Gap).Named("Other games").Carrying(new OtherGamesLoaderView
         {

@@ -56,7 +56,7 @@ public sealed class SkinIntroductionWindow : Component
         var current = SkinTile.Of(catalog?.GetActiveSkinItem(SkinGroup.Background), isSelected: true);
         var lockedItem = catalog?.GetSkinItems(SkinGroup.Background).FirstOrDefault(item => item.Power > 0);
         var locked = lockedItem is null ? null : SkinTile.Of(lockedItem, isSelected: false);
-        var page1 = Column(current.Node, Text.Body(FirstPageText).Node).Spaced(Theme.WideGap).Aligned(Anchor.Center).Named("Page 1");
+        var page1 = Column(Showcase.Of(current.Node, SkinTiles.Size), Text.Body(FirstPageText).Node).Spaced(Theme.WideGap).Aligned(Anchor.Center).Named("Page 1");
         var page2 = Column(locked?.Node ?? SkinTile.Empty("No locked table"), Text.Body(SecondPageText).Node)
             .Spaced(Theme.WideGap).Aligned(Anchor.Center).Named("Page 2");
         page2.Node.Opacity = 0;

@@ -17,7 +17,7 @@ public sealed class UnlockSkinItemWindow : Component
         var tile = SkinTile.Of(null, isSelected: true);
         var root = Dialog.Frame(nameof(UnlockSkinItemWindow), "New Skin Unlocked",
         [
-            Column(tile.Node).Aligned(Anchor.Center).Named("Skin"),
+            Column(Showcase.Of(tile.Node, SkinTiles.Size)).Aligned(Anchor.Center).Named("Skin"),
             Text.Body(Message).Node,
             Buttons.Main("Great", () => window?.Close()),
         ], () => window?.Close(), dims: false);

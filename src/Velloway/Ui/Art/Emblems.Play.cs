@@ -63,6 +63,32 @@ public static partial class Emblems
         Card(canvas, 67, 55, 20, Spade, 0.92f);
     });
 
+    /// <summary>The four aces fanned from one hand: the game's crest.</summary>
+    public static Sprite Aces { get; } = Draw(nameof(Aces), canvas =>
+    {
+        const float Reach = 50;
+        foreach (var (index, suit) in new[] { Club, Diamond, Spade, Heart }.Index())
+        {
+            float angle = (index - 1.5f) * 25;
+            using (canvas.At(50, 102, angle))
+                Card(canvas, 0, -Reach, 0, suit, 0.84f);
+        }
+        canvas.Twinkle(14, 22, 8);
+        canvas.Twinkle(88, 16, 6);
+    });
+
+    /// <summary>A letter sealed with wax: word for the player.</summary>
+    public static Sprite Letter { get; } = Draw(nameof(Letter), canvas =>
+    {
+        canvas.Solid(Box(9, 26, 82, 56, 6), Parchment);
+        canvas.Stroke("M13 78 L41 54 M87 78 L59 54", Parchment.Dark, 2.4f);
+        canvas.Solid("M11 29 H89 L56 58 Q50 63 44 58Z", Ivory);
+        canvas.Solid(Circle(50, 58, 12.5f), Ruby);
+        using (canvas.At(50, 58.5f, 0, 0.36f))
+            canvas.Fill(Spade, Ruby.Dark);
+        canvas.Twinkle(86, 17, 8);
+    });
+
     public static Sprite NoMoves { get; } = Draw(nameof(NoMoves), canvas =>
     {
         Card(canvas, 34, 44, -14, Heart, 1.05f);

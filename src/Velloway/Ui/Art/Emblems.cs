@@ -12,6 +12,10 @@ public static partial class Emblems
     const string Heart = "M0 18 C-6 9 -18 3 -18 -7 C-18 -19 -3 -20 0 -9 C3 -20 18 -19 18 -7 C18 3 6 9 0 18Z";
     const string Diamond = "M0 -20 Q6 -9 15 0 Q6 9 0 20 Q-6 9 -15 0 Q-6 -9 0 -20Z";
 
+    // Three leaves and a stem, all wound the same way so that where they overlap stays filled.
+    const string Club = "M0 -20 A8.5 8.5 0 1 1 0 -3 A8.5 8.5 0 1 1 0 -20Z M-9 -6 A8.5 8.5 0 1 1 -9 11 A8.5 8.5 0 1 1 -9 -6Z "
+        + "M9 -6 A8.5 8.5 0 1 1 9 11 A8.5 8.5 0 1 1 9 -6Z M2 0 Q2 13 8 19 H-8 Q-2 13 -2 0Z";
+
     static Color Soot => Color.Hex(0x1E2A32);
 
     static Sprite Draw(string name, Action<SKCanvas> painter) => Sprite.Paint(name, 100, 100, painter);
@@ -25,7 +29,7 @@ public static partial class Emblems
 
     static void Card(SKCanvas canvas, float x, float y, float angle, string suit, float scale = 1)
     {
-        var color = suit == Spade ? Soot : Ruby.Mid;
+        var color = suit is Spade or Club ? Soot : Ruby.Mid;
         using var centre = canvas.At(x, y, angle, scale);
         canvas.Solid(Box(-22, -31, 44, 62, 5), Ivory);
         using (canvas.At(0, 1, 0, 0.72f))

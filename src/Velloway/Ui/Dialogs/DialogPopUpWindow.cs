@@ -1,9 +1,12 @@
+using Velloway.Ui.Art;
+
 namespace Velloway.Ui.Dialogs;
 
 /// <summary>Tells the player something: a title, a text and one button.</summary>
 public sealed class DialogPopUpWindow : PopUpWindowExtended<WS<(string Title, string Text)>>
 {
     const float DimOpacity = 0.7f;
+    const float PictureSize = 150;
 
     Label title = null!;
     Label content = null!;
@@ -11,7 +14,8 @@ public sealed class DialogPopUpWindow : PopUpWindowExtended<WS<(string Title, st
     public static Node Build()
     {
         var text = Text.Body("");
-        var window = Dialog.Create<DialogPopUpWindow>("", window => [text.Named("Content"), Buttons.Main("OK", window.Close)]);
+        var letter = new Picture(Emblems.Letter).Sized(PictureSize).Named("Letter");
+        var window = Dialog.Create<DialogPopUpWindow>("", window => [letter, text.Named("Content"), Buttons.Main("OK", window.Close)]);
         window.content = text;
         window.title = Dialog.FrameOf(window).Title;
         return window;

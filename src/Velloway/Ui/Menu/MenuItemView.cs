@@ -1,4 +1,4 @@
-using Velloway.Table.Hud;
+using Velloway.Ui.Art;
 
 namespace Velloway.Ui.Menu;
 
@@ -6,7 +6,7 @@ namespace Velloway.Ui.Menu;
 public sealed class MenuItemView : Component
 {
     const float RowHeight = 150;
-    const float IconSize = 96;
+    const float IconSize = 112;
     const float BadgeHeight = 56;
     const float BadgeWidth = 120;
     const float RuleHeight = 3;
@@ -47,8 +47,7 @@ public sealed class MenuItemView : Component
             .With(new Label("NEW") { Font = Font.Bold, FontSize = Theme.CaptionSize * 0.8f, Wraps = false }.Tinted(Theme.RewardText).Fill())
             .Hidden();
         var underline = new Node("Underline").DockBottom(RuleHeight).Carrying(new Box(Theme.Rule)).Floating();
-        var disc = new Node("Icon").Sized(IconSize).Carrying(new Box(Theme.Header, Box.Round) { Outline = Theme.Brass, OutlineWidth = 3 })
-            .With(icon.Fill(Insets.All(IconSize * 0.2f)));
+        var disc = new Node("Icon").Sized(IconSize).With(icon.Fill());
         var words = Column(title.Named("Title").Tall(Theme.HeadingSize * 1.25f), timeLeftObject).Spaced(0).Aligned(Anchor.Left).Grow();
         var button = new Button();
         var row = Row(disc, words, badge, underline).Spaced(Theme.Gap).Padded(Insets.Symmetric(Theme.Gap, 0)).Tall(RowHeight)
@@ -64,10 +63,10 @@ public sealed class MenuItemView : Component
             Button = button,
             ImageLibrary =
             [
-                (MenuItem.MenuItemSprite.NewGame, HudIcons.NewGame),
-                (MenuItem.MenuItemSprite.Replay, HudIcons.Replay),
-                (MenuItem.MenuItemSprite.DailyChallenge, HudIcons.DailyChallenge),
-                (MenuItem.MenuItemSprite.Journey, HudIcons.Journey),
+                (MenuItem.MenuItemSprite.NewGame, Emblems.NewGame),
+                (MenuItem.MenuItemSprite.Replay, Emblems.Replay),
+                (MenuItem.MenuItemSprite.DailyChallenge, Emblems.DailyChallenge),
+                (MenuItem.MenuItemSprite.Journey, Emblems.Journey),
             ],
         }).Get<MenuItemView>()!;
     }

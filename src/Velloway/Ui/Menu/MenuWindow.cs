@@ -33,8 +33,11 @@ public sealed class MenuWindow : PopUpWindowExtended<MenuWindowSettings>
         var dimButton = new Button { ShowsFeedback = false };
         var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), dimButton);
         var close = Buttons.Close(null).Sized(HudButtonSize);
+        // Titled like every window, in the display face, though on the panel rather than a header.
+        var title = Text.Title("Menu");
+        title.Color = Theme.PanelText;
         var header = new Node("Header").Tall(HeaderHeight).With(
-            Text.Heading("Menu").Named("Title").Fill(Insets.Symmetric(HeaderHeight, 0)),
+            title.Named("Title").Fill(Insets.Symmetric(HeaderHeight, 0)),
             close.CenterAt(Anchor.Right, x: -Theme.Gap - HudButtonSize / 2));
         var items = Column().Spaced(0).Named("Items");
         var panel = Column(header, items).Spaced(0).Padded(new Insets(Theme.Gap, Theme.Gap, Theme.Gap, Theme.WideGap)).Named("Content")

@@ -1,4 +1,5 @@
 using Velloway.Foundation.Sounds;
+using Velloway.Ui.Art;
 
 namespace Velloway.Ui.Settings;
 
@@ -8,6 +9,8 @@ public sealed class ChangeRuleWarningWindow : PopUpWindowExtended<ChangeRuleWarn
     public const string Title = "New draw rule";
     public const string Warning = "The new rule needs a new deal. The deal in progress will count as a loss.";
 
+    const float PictureSize = 170;
+
     Button confirmButton = null!;
     Button declineButton = null!;
     bool isAnswered;
@@ -15,7 +18,9 @@ public sealed class ChangeRuleWarningWindow : PopUpWindowExtended<ChangeRuleWarn
     public static Node Build()
     {
         var (decline, confirm) = (Buttons.Quiet("Keep playing", null), Buttons.Main("New deal", null));
-        var window = Dialog.Create<ChangeRuleWarningWindow>(Title, _ => [Text.Body(Warning).Named("Warning"), Row(decline, confirm)]);
+        var cards = new Picture(Emblems.NewGame).Sized(PictureSize).Named("Cards");
+        var window = Dialog.Create<ChangeRuleWarningWindow>(Title, _ =>
+            [cards, Text.Body(Warning).Named("Warning"), Row(decline, confirm).Spaced(Theme.Gap)]);
         (window.confirmButton, window.declineButton) = (confirm.Get<Button>()!, decline.Get<Button>()!);
         return window;
     }

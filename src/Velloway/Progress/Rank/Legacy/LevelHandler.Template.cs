@@ -1,7 +1,11 @@
+using Velloway.Ui.Art;
+
 namespace Velloway.Progress.Rank.Legacy;
 
 public sealed partial class LevelHandler
 {
+    const float BadgeSize = Theme.EmblemSize * 0.8f;
+
     /// <summary>The panel: the level and its points, the chosen title, and under it the reached ranks to choose from.</summary>
     public static Node Create()
     {
@@ -17,7 +21,10 @@ public sealed partial class LevelHandler
         var ranks = Column(announcement.Named("Next rank").Node).Spaced(0).Named("Ranks");
         var drop = Column(Row(maleTab.Parent!, femaleTab.Parent!).Spaced(Theme.Gap / 2).Tall(Theme.ButtonHeight), ranks)
             .Spaced(Theme.Gap).Named("Drop-down").Hidden();
-        var heading = Column(level.Node, title.Node).Spaced(Theme.Gap / 4).Named("Title").Carrying(new Button(() => handler?.OpenCloseDropDownInfo()));
+        level.Align = title.Align = Anchor.Left;
+        var badge = new Picture(Emblems.Level).Sized(BadgeSize).Named("Badge");
+        var heading = Row(badge, Column(level.Node, title.Node).Spaced(Theme.Gap / 4).Grow()).Spaced(Theme.WideGap / 2)
+            .Named("Title").Carrying(new Button(() => handler?.OpenCloseDropDownInfo()));
         handler = new LevelHandler
         {
             ContainerOfRanks = ranks,
