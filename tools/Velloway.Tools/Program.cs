@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
+using Velloway.Tools.KillTest;
 using Velloway.Tools.Soak;
 using Velloway.Tools.Sounds;
 using Velloway.Tools.WinScript;
@@ -12,5 +13,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     SoundsCommand.Create(),
     SoakCommand.Create(),
     WinScriptCommand.Create(),
+    KillTestCommand.Create(),
 };
 return tools.Parse(args).Invoke();
