@@ -19,7 +19,8 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
     const string ContinueOffered = "LogEvent :: wm_open_ContinueGameWindow";
     static readonly TimeSpan LaunchPatience = TimeSpan.FromSeconds(40);
     static readonly TimeSpan TableSettling = TimeSpan.FromSeconds(4);
-    static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan OfferPatience = TimeSpan.FromSeconds(6);
+    static readonly TimeSpan WindowSettling = TimeSpan.FromSeconds(1.5);
     static readonly TimeSpan Poll = TimeSpan.FromSeconds(0.1);
 
     // The deal's pending write may hold the moves of this long before a kill: its second's delay, stretched by a busy machine,
@@ -167,13 +168,31 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
         long known = File.Exists(log) ? new FileInfo(log).Length : 0;
         var window = RealWindow.Start(program, folder, size);
         string NewLines() => File.Exists(log) ? ReadFrom(log, known) : "";
+        bool Logged(string line) => NewLines().Contains(line, StringComparison.Ordinal);
         AwaitLine(window, NewLines, Initialised, folder);
-        Thread.Sleep(WindowSettling);
-        offered = NewLines().Contains(ContinueOffered, StringComparison.Ordinal);
-        if (!NewLines().Contains(RunMode, StringComparison.Ordinal))
+        // The log reaches the disk a little after the game writes it, so the offer may be read only after the button was pressed.
+        var pressLoadingButton = DateTime.UtcNow + OfferPatience;
+        var deadline = DateTime.UtcNow + LaunchPatience;
+        (offered, bool pressed) = (false, false);
+        while (!Logged(RunMode))
         {
-            window.Tap(offered ? twin.ContinueButton : twin.NewGameButton);
-            AwaitLine(window, NewLines, RunMode, folder);
+            if (!offered && Logged(ContinueOffered))
+            {
+                offered = true;
+                Thread.Sleep(WindowSettling);
+                window.Tap(twin.ContinueButton);
+            }
+            else if (!pressed && !offered && DateTime.UtcNow > pressLoadingButton)
+            {
+                pressed = true;
+                window.Tap(twin.NewGameButton);
+            }
+            if (window.HasExited || DateTime.UtcNow > deadline)
+            {
+                window.Dispose();
+                throw new KillTestFailure($"The program never dealt a table in {folder}.");
+            }
+            Thread.Sleep(Poll);
         }
         Thread.Sleep(TableSettling);
         return window;
