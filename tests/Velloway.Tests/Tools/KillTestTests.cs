@@ -31,7 +31,7 @@ public class KillTestTests
     [InlineData(2, 0, 3, 3, 0, 0, "the table is saved after 3 moves, but only 2 were played")]
     public void A_kill_may_take_back_the_last_move_or_two(int sent, int pending, int table, int deal, int behind, int dealBehind, string fault)
     {
-        var (measured, dealMeasured, faults) = KillVerdict.Judge(Script, sent, pending, Kept(table, deal), Start);
+        var (measured, dealMeasured, faults) = KillVerdict.Judge(Script, sent, pending, Kept(table, deal), Start, winsBeforeDeal: 0);
 
         Assert.Equal((behind, dealBehind), (measured, dealMeasured));
         if (fault.Length == 0)
@@ -43,9 +43,9 @@ public class KillTestTests
     [Fact]
     public void A_table_that_the_moves_do_not_leave_or_that_lost_steps_is_a_fault()
     {
-        var (_, _, older) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3, table: "table 2"), Start);
-        var (_, _, strange) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3, table: "table 9"), Start);
-        var (_, _, fewerSteps) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3) with { Steps = 2 }, Start);
+        var (_, _, older) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3, table: "table 2"), Start, winsBeforeDeal: 0);
+        var (_, _, strange) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3, table: "table 9"), Start, winsBeforeDeal: 0);
+        var (_, _, fewerSteps) = KillVerdict.Judge(Script, 3, 0, Kept(3, 3) with { Steps = 2 }, Start, winsBeforeDeal: 0);
 
         Assert.Equal(["the saved table is not the one after its 3 moves, but the one after 2 moves"], older);
         Assert.Equal(["the saved table is not the one after its 3 moves, but none that the moves leave"], strange);
@@ -56,12 +56,16 @@ public class KillTestTests
     public void A_win_that_reached_the_disk_keeps_the_whole_deal_but_no_progress_may_fall()
     {
         var won = Kept(0, 0) with { IsDealWon = true, Progress = Start with { Wins = 1, Experience = 35 } };
+        // Killed as the table was cleared, after the win was counted but before the deal's file said so.
+        var counted = Kept(0, 0) with { Progress = Start with { Wins = 1 } };
 
-        var (behind, _, faults) = KillVerdict.Judge(Script, Script.Length, 0, won, Start);
-        var (_, _, unwon) = KillVerdict.Judge(Script, Script.Length, 0, Kept(0, 0), Start);
+        var (behind, _, faults) = KillVerdict.Judge(Script, Script.Length, 0, won, Start, winsBeforeDeal: 0);
+        var (_, _, none) = KillVerdict.Judge(Script, Script.Length, 0, counted, counted.Progress, winsBeforeDeal: 0);
+        var (_, _, unwon) = KillVerdict.Judge(Script, Script.Length, 0, Kept(0, 0), Start, winsBeforeDeal: 0);
 
         Assert.Equal(0, behind);
         Assert.Equal(["experience fell from 40 to 35"], faults);
+        Assert.Empty(none);
         Assert.Contains("4 moves were played, but the table keeps 0", unwon);
     }
 

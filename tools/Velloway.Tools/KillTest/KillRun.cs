@@ -72,7 +72,7 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
             best = Highest(best, started.Progress);
             if (killed is not null)
             {
-                // The won deal is behind the player now: the next start deals the next one.
+                // The won deal is behind the player now: the next start deals the next one. Each player wins only the first.
                 if (played == Script.Count && (killed.IsDealWon || killed.Progress.Wins > 0))
                     return;
                 if (!offered && killed.DealMoves > 0)
@@ -92,7 +92,7 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
             window.Kill();
             int pending = letGo.Count(time => time > DateTime.UtcNow - PendingWrite);
             killed = SavedGame.Read(folder);
-            var (behind, dealBehind, faults) = KillVerdict.Judge(Script, sent, pending, killed, Highest(best, before));
+            var (behind, dealBehind, faults) = KillVerdict.Judge(Script, sent, pending, killed, Highest(best, before), winsBeforeDeal: 0);
             Kills++;
             moments[moment] = moments.GetValueOrDefault(moment) + 1;
             MostBehind = Math.Max(MostBehind, behind);

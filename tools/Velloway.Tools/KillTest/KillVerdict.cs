@@ -15,13 +15,15 @@ static class KillVerdict
     /// <summary>
     /// How many moves behind the saved table and the saved deal are, and what is wrong. The deal is written a second after a
     /// move, so it may also lack the <paramref name="pending"/> moves let go in the second or so before the kill.
+    /// <paramref name="before"/> is the most progress seen before the kill, <paramref name="winsBeforeDeal"/> the wins before
+    /// the deal began.
     /// </summary>
     public static (int Behind, int DealBehind, List<string> Faults) Judge(IReadOnlyList<ScriptedMove> script, int sent, int pending,
-        SavedGame saved, PlayerProgress before)
+        SavedGame saved, PlayerProgress before, int winsBeforeDeal)
     {
         List<string> faults = [.. saved.Progress.FallsSince(before)];
         // A win that reached the disk keeps the whole deal, whatever the table's keys say after it.
-        if (sent == script.Count && (saved.IsDealWon || saved.Progress.Wins > before.Wins))
+        if (sent == script.Count && (saved.IsDealWon || saved.Progress.Wins > winsBeforeDeal))
             return (0, 0, faults);
         int table = saved.TableMoves;
         if (table > sent)
