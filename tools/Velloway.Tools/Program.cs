@@ -2,6 +2,7 @@ using System.CommandLine;
 using Velloway.Tools.Bench;
 using Velloway.Tools.Deals;
 using Velloway.Tools.Gallery;
+using Velloway.Tools.KillTest;
 using Velloway.Tools.Soak;
 using Velloway.Tools.Sounds;
 using Velloway.Tools.WinScript;
@@ -14,5 +15,6 @@ RootCommand tools = new("Makes and checks Velloway's content.")
     SoakCommand.Create(),
     WinScriptCommand.Create(),
     BenchCommand.Create(),
+    KillTestCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -26,8 +26,10 @@ sealed class PendingWrite(string path, Lazy<byte[]>? contents, string? previousC
         string temporary = path + TemporarySuffix;
         system.CreateFolder(System.IO.Path.GetDirectoryName(path)!);
         system.Write(temporary, contents.Value);
+        // Moving the old file aside would leave none in its place until the new one is moved in: a process killed between the
+        // two would start from the previous copy. The old contents are copied instead, so that the file itself is always there.
         if (previousCopy is not null && system.FileExists(path))
-            system.Move(path, previousCopy);
+            new PendingWrite(previousCopy, new(system.Read(path))).CarryOut(system);
         system.Move(temporary, path);
 
         // A file's first version is its own previous copy, so that there are always two.

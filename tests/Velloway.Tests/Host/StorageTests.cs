@@ -31,6 +31,8 @@ public sealed class StorageTests : IDisposable
             system.Arm(n, fault);
             RunSequence();
             Assert.True(system.HasFaulted);
+            if (fault == Fault.Crash && !File.Exists(Path.Combine(DataFolder, "prefs", "preferences.json")))
+                findings.Add($"After a crash at operation {n}, the preferences had to be taken from their previous copy");
 
             var stored = Read();
             findings.AddRange(stored.Mixes().Select(mix => $"After a {fault} at operation {n}: {mix}"));

@@ -11,7 +11,7 @@ public static class DealHelper
 {
     public const string FileName = "current_game.json";
 
-    /// <summary>How long after the last move of a burst the deal is written.</summary>
+    /// <summary>How long after a move the deal is written at the latest; the moves made meanwhile are written with it.</summary>
     public const float SaveDelay = 1;
 
     const string Tag = "[SolitaireGame]";
@@ -70,12 +70,14 @@ public static class DealHelper
 
     public static void Reset(SolitaireCenter center) => Disk.Files.Delete(FileName);
 
-    /// <summary>Counts a move, and writes the deal once the moves stop for a second, or as the game quits before that.</summary>
+    /// <summary>Counts a move, and writes the deal a second later with any moves made meanwhile, or as the game quits before that.</summary>
     public static void AddMoves(SolitaireCenter center)
     {
         center.CurrentGame.Moves++;
-        MainThread.StopRoutine(SaveRoutine.Value);
-        SaveRoutine.Value = MainThread.StartRoutine(SaveLater(center));
+        // A save that waited for the moves to stop would never come while a quick player keeps moving, and a kill would
+        // then lose the whole run of moves instead of the last second's.
+        if (SaveRoutine.Value is not { IsRunning: true })
+            SaveRoutine.Value = MainThread.StartRoutine(SaveLater(center));
         if (SavesOnQuit.Value)
             return;
         SavesOnQuit.Value = true;

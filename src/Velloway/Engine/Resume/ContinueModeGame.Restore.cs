@@ -42,6 +42,10 @@ public sealed partial class ContinueModeGame
         LoadSuccess = true;
         var round = Injector.Get<RoundModel>();
         (round.Move, round.Time) = (statusInMatch.Move, statusInMatch.Timer);
+        // The counters are kept as each move ends, the deal's file a second later: after a kill the deal may count fewer moves
+        // than its table shows, and would go on counting from there.
+        var deal = Injector.Get<SolitaireCenter>().CurrentGame;
+        deal.Moves = Math.Max(deal.Moves, statusInMatch.Move);
         AddStatusGame?.Invoke(statusInMatch.Score, statusInMatch.Timer, statusInMatch.Move, statusInMatch.Iq, statusInMatch.UndoUsed,
             statusInMatch.HintUsed, statusInMatch.AutoHintUsed, statusInMatch.MagicUsed);
     }

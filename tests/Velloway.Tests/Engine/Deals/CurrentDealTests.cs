@@ -35,30 +35,49 @@ public class CurrentDealTests
     }
 
     [Fact]
-    public void A_burst_of_moves_is_written_once_a_second_after_the_last()
+    public void A_burst_of_moves_is_written_once_a_second_after_its_first()
     {
         using var game = Game.Blank();
         var center = Injector.Get<SolitaireCenter>();
         center.Play(new SolitaireGame { Mode = SolitaireMode.Classic, Deck = Deck });
 
         List<string> written = [];
-        int framesAfterLast = 0;
-        for (int move = 0; move < 20; move++)
+        int frames = 0;
+        for (; frames < 3 * GameTime.StepsPerSecond && written.Count == 0; frames++)
         {
-            DealHelper.AddMoves(center);
-            game.Step();
-        }
-        for (; framesAfterLast < 3 * GameTime.StepsPerSecond && written.Count == 0; framesAfterLast++)
-        {
+            if (frames < 20)
+                DealHelper.AddMoves(center);
             if (SavedDeal() is { } text)
                 written.Add(text);
             game.Step();
         }
         game.Wait(2);
 
-        Assert.Equal(GameTime.StepsPerSecond, framesAfterLast, tolerance: 1);
+        Assert.Equal(GameTime.StepsPerSecond, frames, tolerance: 1);
         Assert.Contains("\"Moves\":20", Assert.Single(written));
         Assert.Equal(written[0], SavedDeal());
+    }
+
+    [Fact]
+    public void A_player_who_never_pauses_for_a_second_still_has_every_move_but_the_last_seconds_written()
+    {
+        using var game = Game.Blank();
+        var center = Injector.Get<SolitaireCenter>();
+        center.Play(new SolitaireGame { Mode = SolitaireMode.Classic, Deck = Deck });
+        const float Pace = 0.4f;
+        int mostUnwritten = (int)MathF.Ceiling(DealHelper.SaveDelay / Pace);
+
+        List<int> unwritten = [];
+        for (int move = 1; move <= 15; move++)
+        {
+            DealHelper.AddMoves(center);
+            game.Wait(Pace);
+            unwritten.Add(move - (Disk.Files.ReadJson<SolitaireGame>(DealHelper.FileName)?.Moves ?? 0));
+        }
+        game.Wait(DealHelper.SaveDelay);
+
+        Assert.All(unwritten, count => Assert.InRange(count, 0, mostUnwritten));
+        Assert.Equal(15, Disk.Files.ReadJson<SolitaireGame>(DealHelper.FileName)!.Moves);
     }
 
     [Fact]

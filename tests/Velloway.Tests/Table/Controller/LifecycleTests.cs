@@ -69,6 +69,29 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_deal_taken_back_up_after_a_crash_counts_the_moves_that_its_table_shows()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game, Layout);
+        deal.TapDeck();
+        deal.Play("AH>F");
+        game.Wait(Velloway.Engine.Deals.DealHelper.SaveDelay + 0.5f);
+        // The table keeps these two as they end; the deal's own file would count them a second later.
+        deal.Play("7H>4");
+        deal.Play("D");
+        int moves = deal.Round.Move;
+
+        game.Crash();
+        game.WaitUntil(() => StageManager.Instance is not null && game.Shows("Continue"));
+        game.Click("Continue");
+        var resumed = new PlayedDeal(game, dealNothing: true).Dealt();
+        game.WaitUntil(() => Velloway.Engine.Resume.ContinueModeGame.Instance!.LoadSuccess);
+
+        Assert.Equal(moves, resumed.Round.Move);
+        Assert.Equal(moves, Injector.Get<Velloway.Engine.Deals.SolitaireCenter>().CurrentGame.Moves);
+    }
+
+    [Fact]
     public void A_hint_shows_each_move_in_turn_and_costs_three_IQ_at_the_end()
     {
         using var game = Game.Boot();
