@@ -58,10 +58,13 @@ sealed class RestlessPlayer(Game game)
     /// </summary>
     public bool RewardWasPending { get; private set; }
 
-    /// <summary>A table that takes moves: dealt, at rest, and under no window.</summary>
+    /// <summary>The table as it stood when the last orderly quit came at rest, which the next start must bring back as it was.</summary>
+    public TableShape? ShapeAtQuit { get; set; }
+
+    /// <summary>A table that takes moves: dealt, at rest, not in a booster's hands, and under no window.</summary>
     public static bool IsTablePlayable() =>
         StageManager.Instance is { Solitaire: not null, IsAnyCardMoves: false, IsAutoCompleting: false, GameCompleted: false }
-        && SolitaireStageViewHelperClass.Instance is { IsDealing: false }
+        && SolitaireStageViewHelperClass.Instance is { AcceptsInput: true } view && !view.Cards.Any(card => card.IsMoving)
         && Scene.Find<WindowManagerNext>() is not { Windows.Count: > 0 }
         && Scene.Find<PopUpManager>() is not { Animator.StackedPopupsCount: > 0 }
         && Scene.Find<LoadingScene>() is not { Node.IsVisible: true };
@@ -118,6 +121,7 @@ sealed class RestlessPlayer(Game game)
                 break;
             case Kind.Quit:
                 RewardWasPending = IsRewardPending();
+                ShapeAtQuit = IsTablePlayable() && !RewardWasPending ? TableShape.Read(SolitaireStageViewHelperClass.Instance!) : null;
                 game.Restart();
                 break;
             case Kind.Crash:
@@ -208,6 +212,22 @@ sealed class RestlessPlayer(Game game)
         Detail = $"press {chosen.Name}";
         game.ClickAt(chosen.ScreenRect.Center);
         game.Wait(0.5f);
+    }
+
+    /// <summary>
+    /// Goes from a fresh start back to the deal in progress: yes to going on with it, and past the start screen, whose
+    /// button plays the deal at hand.
+    /// </summary>
+    public void Resume()
+    {
+        const int Answers = 4;
+        for (int answer = 0; answer < Answers && !game.TryWaitUntil(IsTablePlayable, 2); answer++)
+        {
+            var controls = Controls().ToList();
+            if ((controls.FirstOrDefault(button => Says(button, "Continue")) ?? controls.FirstOrDefault(button => Says(button, "New Game"))) is not { } next)
+                return;
+            game.ClickAt(next.ScreenRect.Center);
+        }
     }
 
     static bool Says(Node control, string text) =>
