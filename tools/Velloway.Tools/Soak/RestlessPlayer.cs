@@ -214,17 +214,18 @@ sealed class RestlessPlayer(Game game)
         game.Wait(0.5f);
     }
 
-    /// <summary>
-    /// Goes from a fresh start back to the deal in progress: yes to going on with it, and past the start screen, whose
-    /// button plays the deal at hand.
-    /// </summary>
+    // How a player who wants the deal back answers a fresh start: yes to going on with it, later to the day's offers, and
+    // past the start screen, whose button plays the deal at hand.
+    static readonly string[] BackToTheDeal = ["Continue", "Later", "Not Now", "Not now", "Collect", "Claim", "OK", "Got it", "Close", "New Game"];
+
+    /// <summary>Goes from a fresh start back to the deal in progress, answering what stands in the way.</summary>
     public void Resume()
     {
-        const int Answers = 4;
+        const int Answers = 8;
         for (int answer = 0; answer < Answers && !game.TryWaitUntil(IsTablePlayable, 2); answer++)
         {
             var controls = Controls().ToList();
-            if ((controls.FirstOrDefault(button => Says(button, "Continue")) ?? controls.FirstOrDefault(button => Says(button, "New Game"))) is not { } next)
+            if (BackToTheDeal.Select(text => controls.FirstOrDefault(button => Says(button, text))).FirstOrDefault(button => button is not null) is not { } next)
                 return;
             game.ClickAt(next.ScreenRect.Center);
         }
