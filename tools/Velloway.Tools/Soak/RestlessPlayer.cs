@@ -1,3 +1,4 @@
+using Velloway.Engine.Deals;
 using Velloway.Engine.Model;
 using Velloway.Foundation.Loading;
 using Velloway.Goals.Missions;
@@ -58,7 +59,7 @@ sealed class RestlessPlayer(Game game)
     /// </summary>
     public bool RewardWasPending { get; private set; }
 
-    /// <summary>The table as it stood when the last orderly quit came at rest, which the next start must bring back as it was.</summary>
+    /// <summary>The deal in progress as it stood when the last orderly quit came at rest, which the next start must bring back as it was.</summary>
     public TableShape? ShapeAtQuit { get; set; }
 
     /// <summary>A table that takes moves: dealt, at rest, not in a booster's hands, and under no window.</summary>
@@ -121,7 +122,10 @@ sealed class RestlessPlayer(Game game)
                 break;
             case Kind.Quit:
                 RewardWasPending = IsRewardPending();
-                ShapeAtQuit = IsTablePlayable() && !RewardWasPending ? TableShape.Read(SolitaireStageViewHelperClass.Instance!) : null;
+                // A deal not yet touched is not in progress: the next start may deal another.
+                ShapeAtQuit = IsTablePlayable() && !RewardWasPending && Injector.Get<SolitaireCenter>().CurrentGame.Moves > 0
+                    ? TableShape.Read(SolitaireStageViewHelperClass.Instance!)
+                    : null;
                 game.Restart();
                 break;
             case Kind.Crash:
