@@ -122,8 +122,7 @@ sealed class RestlessPlayer(Game game)
                 break;
             case Kind.Quit:
                 RewardWasPending = IsRewardPending();
-                // A deal not yet touched is not in progress: the next start may deal another.
-                ShapeAtQuit = IsTablePlayable() && !RewardWasPending && Injector.Get<SolitaireCenter>().CurrentGame.Moves > 0
+                ShapeAtQuit = IsAtRest() && !RewardWasPending && Injector.Get<SolitaireCenter>().CurrentGame.Moves > 0
                     ? TableShape.Read(SolitaireStageViewHelperClass.Instance!)
                     : null;
                 game.Restart();
@@ -173,6 +172,17 @@ sealed class RestlessPlayer(Game game)
         Detail = "draw";
         game.ClickAt(view.StockStack.Node.ScreenPosition);
         game.Wait(0.3f);
+    }
+
+    // A deal not yet touched is not in progress, as the next start may deal another; and a quit while anything still moves,
+    // such as a drawn card on its way, is a quit in the middle of a move, which the deal does not promise to keep.
+    bool IsAtRest()
+    {
+        if (!IsTablePlayable())
+            return false;
+        game.Runtime.NeedsDraw = false;
+        game.Step();
+        return !game.Runtime.NeedsDraw && IsTablePlayable();
     }
 
     static bool IsRewardPending() =>

@@ -32,6 +32,7 @@ sealed class Soak : IDisposable
     Growth? baseline;
     int stuck;
     int away;
+    int resumes;
     int wins;
 
     public Soak(int seed)
@@ -67,7 +68,7 @@ sealed class Soak : IDisposable
             if ((action + 1) % 1000 == 0)
                 report($"{action + 1} actions: {ledger.Wins} wins, level {ledger.Level}, {Scene.Root.Subtree().Count()} nodes");
         }
-        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points.";
+        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points; {resumes} quits at rest resumed their deal.";
     }
 
     /// <summary>The game's last log lines.</summary>
@@ -105,6 +106,7 @@ sealed class Soak : IDisposable
         if (kind == RestlessPlayer.Kind.Quit && player.ShapeAtQuit is { } before)
         {
             player.Resume();
+            resumes++;
             // A start that leads nowhere is the way back's failure, which the count of actions away from the table catches.
             if (SolitaireStageViewHelperClass.Instance is { } resumed && RestlessPlayer.IsTablePlayable() && TableShape.Read(resumed) is var after && !after.Equals(before))
                 throw new SoakFailure(action, $"a quit did not bring the deal back as it was: {before} became {after}");
