@@ -60,7 +60,7 @@ sealed class RestlessPlayer(Game game)
     public bool RewardWasPending { get; private set; }
 
     /// <summary>The deal in progress as it stood when the last orderly quit came at rest, which the next start must bring back as it was.</summary>
-    public TableShape? ShapeAtQuit { get; set; }
+    public TableShape? ShapeAtQuit { get; private set; }
 
     /// <summary>A table that takes moves: dealt, at rest, not in a booster's hands, and under no window.</summary>
     public static bool IsTablePlayable() =>
@@ -122,6 +122,7 @@ sealed class RestlessPlayer(Game game)
                 break;
             case Kind.Quit:
                 RewardWasPending = IsRewardPending();
+                // A deal not yet touched is not in progress: the next start may deal another.
                 ShapeAtQuit = IsAtRest() && !RewardWasPending && Injector.Get<SolitaireCenter>().CurrentGame.Moves > 0
                     ? TableShape.Read(SolitaireStageViewHelperClass.Instance!)
                     : null;
@@ -174,8 +175,8 @@ sealed class RestlessPlayer(Game game)
         game.Wait(0.3f);
     }
 
-    // A deal not yet touched is not in progress, as the next start may deal another; and a quit while anything still moves,
-    // such as a drawn card on its way, is a quit in the middle of a move, which the deal does not promise to keep.
+    // A quit while anything still moves, such as a drawn card on its way, comes in the middle of a move: only a quit at rest
+    // must find the deal kept to its last move.
     bool IsAtRest()
     {
         if (!IsTablePlayable())

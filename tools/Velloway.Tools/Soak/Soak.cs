@@ -106,10 +106,13 @@ sealed class Soak : IDisposable
         if (kind == RestlessPlayer.Kind.Quit && player.ShapeAtQuit is { } before)
         {
             player.Resume();
-            resumes++;
             // A start that leads nowhere is the way back's failure, which the count of actions away from the table catches.
-            if (SolitaireStageViewHelperClass.Instance is { } resumed && RestlessPlayer.IsTablePlayable() && TableShape.Read(resumed) is var after && !after.Equals(before))
-                throw new SoakFailure(action, $"a quit did not bring the deal back as it was: {before} became {after}");
+            if (SolitaireStageViewHelperClass.Instance is { } resumed && RestlessPlayer.IsTablePlayable())
+            {
+                resumes++;
+                if (TableShape.Read(resumed) is var after && !after.Equals(before))
+                    throw new SoakFailure(action, $"a quit did not bring the deal back as it was: {before} became {after}");
+            }
         }
 
         var now = Read();
