@@ -70,6 +70,22 @@ sealed class RestlessPlayer(Game game)
         && Scene.Find<PopUpManager>() is not { Animator.StackedPopupsCount: > 0 }
         && Scene.Find<LoadingScene>() is not { Node.IsVisible: true };
 
+    /// <summary>What keeps the table from taking moves, in words, for the report of a failure.</summary>
+    public static string WhyNotPlayable() => string.Join(", ", new (bool Holds, string What)[]
+    {
+        (StageManager.Instance is not { Solitaire: not null }, "no deal"),
+        (StageManager.Instance is { IsAnyCardMoves: true }, "a booster or quick play moves cards"),
+        (StageManager.Instance is { IsAutoCompleting: true }, "auto-complete plays"),
+        (StageManager.Instance is { GameCompleted: true }, "the deal is won"),
+        (SolitaireStageViewHelperClass.Instance is { IsDealing: true }, "cards are dealt"),
+        (SolitaireStageViewHelperClass.Instance is { SmartOrientation.IsUpdatingLayout: true }, "the layout is updating"),
+        (SolitaireStageViewHelperClass.Instance is { AcceptsInput: false }, "the table refuses touches"),
+        (SolitaireStageViewHelperClass.Instance?.Cards.Any(card => card.IsMoving) == true, "a card moves"),
+        (Scene.Find<WindowManagerNext>() is { Windows.Count: > 0 }, "a window is open"),
+        (Scene.Find<PopUpManager>() is { Animator.StackedPopupsCount: > 0 }, "a pop-up is open"),
+        (Scene.Find<LoadingScene>() is { Node.IsVisible: true }, "the start screen shows"),
+    }.Where(reason => reason.Holds).Select(reason => reason.What));
+
     /// <summary>The controls that a click would reach now.</summary>
     public static IEnumerable<Node> Controls() =>
         Scene.Root.Subtree().Where(node => node.Get<IClickHandler>() is not null && node.IsVisible && Game.IsReachable(node));

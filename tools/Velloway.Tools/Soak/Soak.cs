@@ -132,7 +132,7 @@ sealed class Soak : IDisposable
 
         away = RestlessPlayer.IsTablePlayable() ? 0 : away + 1;
         if (away > AwayActions)
-            throw new SoakFailure(action, $"for {away} actions no window led back to the table; on screen: {string.Join(" | ", game.Texts)}");
+            throw new SoakFailure(action, $"for {away} actions no window led back to the table ({RestlessPlayer.WhyNotPlayable()}); on screen: {string.Join(" | ", game.Texts)}");
 
         if (action >= WarmUpActions && action % SampleEvery == 0 && RestlessPlayer.IsTablePlayable())
         {
