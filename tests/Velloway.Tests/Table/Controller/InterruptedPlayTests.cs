@@ -77,6 +77,23 @@ public class InterruptedPlayTests
     }
 
     [Fact]
+    public void A_shuffle_asked_for_while_the_table_is_laid_out_for_a_new_shape_is_refused_and_the_table_plays_on()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        deal.TapDeck();
+
+        game.Device.WindowSize = new(game.Device.WindowSize.Y, game.Device.WindowSize.X);
+        game.WaitUntil(() => deal.View.SmartOrientation.IsUpdatingLayout, 2);
+        deal.Controller.ShuffleCard();
+        game.Wait(6);
+
+        Assert.False(deal.Controller.IsShuffling);
+        Assert.True(deal.View.AcceptsInput);
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
     public void Auto_complete_waits_for_the_cards_of_a_deal_to_be_laid_out()
     {
         using var game = Game.Boot();
