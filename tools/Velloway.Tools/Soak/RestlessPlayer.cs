@@ -1,3 +1,4 @@
+using Velloway.Engine.Deals;
 using Velloway.Engine.Model;
 using Velloway.Foundation.Loading;
 using Velloway.Goals.Missions;
@@ -58,13 +59,32 @@ sealed class RestlessPlayer(Game game)
     /// </summary>
     public bool RewardWasPending { get; private set; }
 
-    /// <summary>A table that takes moves: dealt, at rest, and under no window.</summary>
+    /// <summary>The deal in progress as it stood when the last orderly quit came at rest, which the next start must bring back as it was.</summary>
+    public TableShape? ShapeAtQuit { get; private set; }
+
+    /// <summary>A table that takes moves: dealt, at rest, not in a booster's hands, and under no window.</summary>
     public static bool IsTablePlayable() =>
         StageManager.Instance is { Solitaire: not null, IsAnyCardMoves: false, IsAutoCompleting: false, GameCompleted: false }
-        && SolitaireStageViewHelperClass.Instance is { IsDealing: false }
+        && SolitaireStageViewHelperClass.Instance is { AcceptsInput: true } view && !view.Cards.Any(card => card.IsMoving)
         && Scene.Find<WindowManagerNext>() is not { Windows.Count: > 0 }
         && Scene.Find<PopUpManager>() is not { Animator.StackedPopupsCount: > 0 }
         && Scene.Find<LoadingScene>() is not { Node.IsVisible: true };
+
+    /// <summary>What keeps the table from taking moves, in words, for the report of a failure.</summary>
+    public static string WhyNotPlayable() => string.Join(", ", new (bool Holds, string What)[]
+    {
+        (StageManager.Instance is not { Solitaire: not null }, "no deal"),
+        (StageManager.Instance is { IsAnyCardMoves: true }, "a booster or quick play moves cards"),
+        (StageManager.Instance is { IsAutoCompleting: true }, "auto-complete plays"),
+        (StageManager.Instance is { GameCompleted: true }, "the deal is won"),
+        (SolitaireStageViewHelperClass.Instance is { IsDealing: true }, "cards are dealt"),
+        (SolitaireStageViewHelperClass.Instance is { SmartOrientation.IsUpdatingLayout: true }, "the layout is updating"),
+        (SolitaireStageViewHelperClass.Instance is { AcceptsInput: false }, "the table refuses touches"),
+        (SolitaireStageViewHelperClass.Instance?.Cards.Any(card => card.IsMoving) == true, "a card moves"),
+        (Scene.Find<WindowManagerNext>() is { Windows.Count: > 0 }, "a window is open"),
+        (Scene.Find<PopUpManager>() is { Animator.StackedPopupsCount: > 0 }, "a pop-up is open"),
+        (Scene.Find<LoadingScene>() is { Node.IsVisible: true }, "the start screen shows"),
+    }.Where(reason => reason.Holds).Select(reason => reason.What));
 
     /// <summary>The controls that a click would reach now.</summary>
     public static IEnumerable<Node> Controls() =>
@@ -118,6 +138,10 @@ sealed class RestlessPlayer(Game game)
                 break;
             case Kind.Quit:
                 RewardWasPending = IsRewardPending();
+                // A deal not yet touched is not in progress: the next start may deal another.
+                ShapeAtQuit = IsAtRest() && !RewardWasPending && Injector.Get<SolitaireCenter>().CurrentGame.Moves > 0
+                    ? TableShape.Read(SolitaireStageViewHelperClass.Instance!)
+                    : null;
                 game.Restart();
                 break;
             case Kind.Crash:
@@ -167,6 +191,17 @@ sealed class RestlessPlayer(Game game)
         game.Wait(0.3f);
     }
 
+    // A quit while anything still moves, such as a drawn card on its way, comes in the middle of a move: only a quit at rest
+    // must find the deal kept to its last move.
+    bool IsAtRest()
+    {
+        if (!IsTablePlayable())
+            return false;
+        game.Runtime.NeedsDraw = false;
+        game.Step();
+        return !game.Runtime.NeedsDraw && IsTablePlayable();
+    }
+
     static bool IsRewardPending() =>
         Prefs.Has(KeptWin.Key) || Injector.Get<PlayerModel>().Rewards.Count > 0 || Injector.Get<MissionService>().Missions().Exists(mission => mission.HasReward());
 
@@ -208,6 +243,23 @@ sealed class RestlessPlayer(Game game)
         Detail = $"press {chosen.Name}";
         game.ClickAt(chosen.ScreenRect.Center);
         game.Wait(0.5f);
+    }
+
+    // How a player who wants the deal back answers a fresh start: yes to going on with it, later to the day's offers, and
+    // past the start screen, whose button plays the deal at hand.
+    static readonly string[] BackToTheDeal = ["Continue", "Later", "Not Now", "Not now", "Collect", "Claim", "OK", "Got it", "Close", "New Game"];
+
+    /// <summary>Goes from a fresh start back to the deal in progress, answering what stands in the way.</summary>
+    public void Resume()
+    {
+        const int Answers = 8;
+        for (int answer = 0; answer < Answers && !game.TryWaitUntil(IsTablePlayable, 2); answer++)
+        {
+            var controls = Controls().ToList();
+            if (BackToTheDeal.Select(text => controls.FirstOrDefault(button => Says(button, text))).FirstOrDefault(button => button is not null) is not { } next)
+                return;
+            game.ClickAt(next.ScreenRect.Center);
+        }
     }
 
     static bool Says(Node control, string text) =>

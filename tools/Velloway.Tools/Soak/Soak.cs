@@ -14,6 +14,10 @@ sealed class Soak : IDisposable
     // How many actions in a row may leave the player with neither a table to play on nor a control to press.
     const int StuckActions = 40;
 
+    // How many actions in a row the player may spend away from the table, answering windows half the time, before the
+    // windows are taken to lead nowhere.
+    const int AwayActions = 400;
+
     // Growth is judged at the table, after the first actions have filled the caches.
     const int SampleEvery = 250;
     const int WarmUpActions = 1000;
@@ -27,6 +31,8 @@ sealed class Soak : IDisposable
     Ledger ledger;
     Growth? baseline;
     int stuck;
+    int away;
+    int resumes;
     int wins;
 
     public Soak(int seed)
@@ -62,11 +68,21 @@ sealed class Soak : IDisposable
             if ((action + 1) % 1000 == 0)
                 report($"{action + 1} actions: {ledger.Wins} wins, level {ledger.Level}, {Scene.Root.Subtree().Count()} nodes");
         }
-        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points.";
+        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points; {resumes} quits at rest resumed their deal.";
     }
 
     /// <summary>The game's last log lines.</summary>
     public IEnumerable<string> RecentLog => game.Logged.TakeLast(RecentActions).Select(entry => $"{entry.Level}: {entry.Message}");
+
+    /// <summary>
+    /// What the game warned of, each text once with how often, most frequent first: a warning is no failure, yet a new
+    /// or suddenly frequent one is worth a look.
+    /// </summary>
+    public IEnumerable<string> Warnings => game.Logged
+        .Where(entry => entry.Level == LogLevel.Warning)
+        .GroupBy(entry => entry.Message)
+        .OrderByDescending(group => group.Count())
+        .Select(group => $"{group.Count()} × {group.Key}");
 
     /// <summary>The last actions before now, oldest first.</summary>
     public IEnumerable<string> Recent => recent;
@@ -85,6 +101,20 @@ sealed class Soak : IDisposable
         if (view is not null && RestlessPlayer.IsTablePlayable() && view.Cards.Count(card => card.Id is >= 1 and <= CardCount && card.Rank is >= 1 and <= 13) is var cards and not CardCount)
             throw new SoakFailure(action, $"after {kind} the table holds {cards} cards");
 
+        if (view is not null && RestlessPlayer.IsTablePlayable() && TableShape.Read(view).Fault() is { } fault)
+            throw new SoakFailure(action, $"after {kind} {fault}");
+        if (kind == RestlessPlayer.Kind.Quit && player.ShapeAtQuit is { } before)
+        {
+            player.Resume();
+            // A start that leads nowhere is the way back's failure, which the count of actions away from the table catches.
+            if (SolitaireStageViewHelperClass.Instance is { } resumed && RestlessPlayer.IsTablePlayable())
+            {
+                resumes++;
+                if (TableShape.Read(resumed) is var after && !after.Equals(before))
+                    throw new SoakFailure(action, $"a quit did not bring the deal back as it was: {before} became {after}");
+            }
+        }
+
         var now = Read();
         // A player may erase all progress from the statistics, which leaves a new player's numbers; counting starts again.
         if (now.FellFrom(ledger) is { } fall && now is not { Exp: 0, Wins: 0 })
@@ -99,6 +129,10 @@ sealed class Soak : IDisposable
         stuck = RestlessPlayer.IsTablePlayable() || RestlessPlayer.Controls().Any() ? 0 : stuck + 1;
         if (stuck > StuckActions)
             throw new SoakFailure(action, $"for {stuck} actions there was no table to play on and nothing to press; on screen: {string.Join(" | ", game.Texts)}");
+
+        away = RestlessPlayer.IsTablePlayable() ? 0 : away + 1;
+        if (away > AwayActions)
+            throw new SoakFailure(action, $"for {away} actions no window led back to the table ({RestlessPlayer.WhyNotPlayable()}); on screen: {string.Join(" | ", game.Texts)}");
 
         if (action >= WarmUpActions && action % SampleEvery == 0 && RestlessPlayer.IsTablePlayable())
         {

@@ -21,6 +21,8 @@ static class SoakCommand
         {
             soak.Play(actions, progress => Console.WriteLine(progress));
             Console.WriteLine(soak.Summary);
+            if (soak.Warnings.ToList() is { Count: > 0 } warnings)
+                Console.WriteLine("The game's warnings:\n  " + string.Join("\n  ", warnings));
             return 0;
         }
         catch (SoakFailure failure)

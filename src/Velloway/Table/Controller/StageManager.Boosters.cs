@@ -39,10 +39,14 @@ public sealed partial class StageManager : IBoosterHost
         MagicWand.FindCardsByMagicWand(countCards);
     }
 
-    /// <summary>Deals the hidden cards anew; the shuffle can be undone until the next booster.</summary>
+    /// <summary>
+    /// Deals the hidden cards anew; the shuffle can be undone until the next booster. Refused while cards are in other hands or
+    /// the table is laid out for a new shape: the shuffle would gather cards that the wand or auto-complete has lifted, and
+    /// neither would ever see them land, or wait for cards that the layout has already put in place.
+    /// </summary>
     public void ShuffleCard()
     {
-        if (Solitaire is null)
+        if (Solitaire is null || IsMagicWandWorking || IsAnyCardMoves || IsAutoCompleting || IsTableBusy)
             return;
         FollowTable();
         ShuffleCardDuringGame.Shuffle();

@@ -53,6 +53,46 @@ public class InterruptedPlayTests
         Assert.Empty(game.TakeErrors());
     }
 
+    [Theory]
+    [MemberData(nameof(Movers))]
+    public void A_shuffle_asked_for_while_cards_move_by_themselves_is_refused_and_the_table_stays_whole(string what, Action<StageManager> start)
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        deal.TapDeck();
+        start(deal.Controller);
+        game.Step(20);
+        bool shuffling = deal.Controller.IsShuffling;
+
+        deal.Controller.ShuffleCard();
+        game.Step();
+        Assert.Equal(shuffling, deal.Controller.IsShuffling);
+        game.WaitUntil(() => !(deal.Controller.IsShuffling || deal.Controller.IsMagicWandWorking || deal.Controller.IsAutoCompleting), 30);
+        game.Wait(1);
+
+        Assert.True(deal.Controller.IsTableWhole, what);
+        var piles = deal.View.TableauStacks.Concat(deal.View.FoundationStacks).Append(deal.View.StockStack).Append(deal.View.ContainerStack);
+        Assert.Equal(Enumerable.Range(1, 52), piles.SelectMany(pile => pile.GetChildCardsList()).Select(card => card.Id).Order());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    [Fact]
+    public void A_shuffle_asked_for_while_the_table_is_laid_out_for_a_new_shape_is_refused_and_the_table_plays_on()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        deal.TapDeck();
+
+        game.Device.WindowSize = new(game.Device.WindowSize.Y, game.Device.WindowSize.X);
+        game.WaitUntil(() => deal.View.SmartOrientation.IsUpdatingLayout, 2);
+        deal.Controller.ShuffleCard();
+        game.Wait(6);
+
+        Assert.False(deal.Controller.IsShuffling);
+        Assert.True(deal.View.AcceptsInput);
+        Assert.Empty(game.TakeErrors());
+    }
+
     [Fact]
     public void Auto_complete_waits_for_the_cards_of_a_deal_to_be_laid_out()
     {
