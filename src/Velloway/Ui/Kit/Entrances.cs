@@ -54,9 +54,8 @@ public static class Entrances
     /// The dim settles in while the content rises from three screens below and overshoots a little, for the live events'
     /// windows. The content must lie by its anchors.
     /// </summary>
-    public static Tween Surface(Node dim, Node content, float dimOpacity, float dimSeconds, float riseSeconds) => Tween.Together(
-        dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
-        content.SlideToY(0, riseSeconds).From(FarBelow).Eased(Ease.OutBack));
+    public static Tween Surface(Node dim, Node content, float dimOpacity, float dimSeconds, float riseSeconds) =>
+        RiseFrom(FarBelow, dim, content, dimOpacity, dimSeconds, riseSeconds);
 
     /// <summary>Three screens below, where a surfacing window starts and a sinking one ends.</summary>
     public static float FarBelow => -3 * Screen.Height;
@@ -84,9 +83,11 @@ public static class Entrances
     /// take less time than the rise. The content must lie by its anchors.
     /// </summary>
     public static Tween RiseOver(Node dim, Node content, float dimOpacity, float dimSeconds = Gentle, float riseSeconds = Gentle) =>
-        Tween.Together(
-            dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
-            content.SlideToY(0, riseSeconds).From(BelowScreen).Eased(Ease.OutBack));
+        RiseFrom(BelowScreen, dim, content, dimOpacity, dimSeconds, riseSeconds);
+
+    static Tween RiseFrom(float below, Node dim, Node content, float dimOpacity, float dimSeconds, float riseSeconds) => Tween.Together(
+        dim.FadeTo(dimOpacity, dimSeconds).From(0).Eased(Ease.Linear),
+        content.SlideToY(0, riseSeconds).From(below).Eased(Ease.OutBack));
 
     /// <summary>A dialog on the shared frame, popping in.</summary>
     public static Tween DropIn(Window window)

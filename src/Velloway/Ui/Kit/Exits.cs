@@ -21,14 +21,14 @@ public static class Exits
         content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
 
     /// <inheritdoc cref="Entrances.RiseOver"/>
-    public static Tween SinkBack(Node dim, Node content) => Tween.Together(
-        dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
-        content.SlideToY(Entrances.BelowScreen, Entrances.Gentle).Eased(Ease.InBack));
+    public static Tween SinkBack(Node dim, Node content) => SinkTo(Entrances.BelowScreen, dim, content);
 
     /// <inheritdoc cref="Entrances.Surface"/>
-    public static Tween Submerge(Node dim, Node content) => Tween.Together(
+    public static Tween Submerge(Node dim, Node content) => SinkTo(Entrances.FarBelow, dim, content);
+
+    static Tween SinkTo(float below, Node dim, Node content) => Tween.Together(
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
-        content.SlideToY(Entrances.FarBelow, Entrances.Gentle).Eased(Ease.InBack));
+        content.SlideToY(below, Entrances.Gentle).Eased(Ease.InBack));
 
     /// <inheritdoc cref="Entrances.RiseUp"/>
     public static Tween SinkDown(Node dim, Node content) => Tween.Together(
