@@ -54,6 +54,20 @@ public class CongratulationJourneyWindowTests
         Assert.Equal(face, ActiveKey(SkinGroup.CardFace));
     }
 
+    [Theory]
+    [InlineData(FeatureType.SkinCardFace, "cardface_4", true)]
+    [InlineData(FeatureType.SkinCardBack, "cardback_3", true)]
+    [InlineData(FeatureType.SkinCardBack, "cardface_2", false)]
+    [InlineData(FeatureType.MagicWand, null, false)]
+    public void The_window_shows_a_won_card_skin_and_the_medal_for_any_other_prize(FeatureType type, string? payload, bool showsSkin)
+    {
+        using var game = Game.Boot();
+        Collect(game, FeatureCaster.ToFeature(1, type).AddPayload(payload));
+        game.Settle(2);
+
+        Assert.Equal(showsSkin, Scene.Find<CongratulationJourneyWindow>()!.ShowsWonSkin);
+    }
+
     static string ActiveKey(string group) => AssetService.I!.GetActiveSkinItem(group)!.Key;
 
     static void Collect(Game game, Feature? reward)

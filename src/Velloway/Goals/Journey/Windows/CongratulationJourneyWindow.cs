@@ -13,18 +13,43 @@ public sealed class CongratulationJourneyWindow : PopUpWindow
     public const string Message = "You collected every card of this journey. Its prize is yours.";
 
     const float PictureSize = 380;
+    const float PreviewWidth = 300;
+    const float PreviewHeight = 400;
+    const float PreviewFrame = 10;
+    const float PreviewRadius = 22;
+    const float MedalSize = 150;
 
     JourneyService? service;
 
+    /// <summary>The won skin's own preview, shown in place of the medal once it is in.</summary>
+    Picture Preview { get; set; } = null!;
+
+    Node Medal { get; set; } = null!;
+
+    /// <summary>Whether the window shows the won skin rather than the medal alone.</summary>
+    internal bool ShowsWonSkin => Framed.IsVisible && Preview.Sprite is not null;
+
+    Node Framed { get; set; } = null!;
+
     public static Node Build()
     {
-        var picture = new Picture(JourneyArt.PrizePicture).Sized(PictureSize).Named("Prize");
+        var medal = new Picture(JourneyArt.PrizePicture).Sized(PictureSize).Named("Prize");
+        var preview = new Picture { Fit = PictureFit.Cover };
+        var framed = new Node("Won skin").Sized(new Vector2(PreviewWidth, PreviewHeight))
+            .Carrying(new Box(Theme.Card, PreviewRadius) { Shadow = Theme.ButtonShadow, Outline = Theme.Brass, OutlineWidth = 4 })
+            .With(
+                new Node("Picture").Fill(Insets.All(PreviewFrame)).Carrying(new Mask { Radius = PreviewRadius - PreviewFrame / 2 })
+                    .With(preview.Fill()),
+                new Picture(JourneyArt.PrizePicture).Sized(MedalSize).CenterAt(Anchor.BottomRight, x: -MedalSize / 4, y: MedalSize / 4))
+            .Hidden();
+        var picture = new Node("Prize picture").Sized(new Vector2(PictureSize, PreviewHeight)).With(medal.CenterAt(Anchor.Center), framed.CenterAt(Anchor.Center));
         var later = Buttons.Quiet("Later", null);
         var tryNow = Buttons.Main("Try Now", null);
         var window = Dialog.Create<CongratulationJourneyWindow>("Journey Complete", _ =>
         [
             picture, Text.Body(Message), Row(later.Named("ButtonLater"), tryNow.Named("ButtonTryNow")),
         ]);
+        (window.Preview, window.Medal, window.Framed) = (preview, medal, framed);
         later.Get<Button>()!.Clicked += window.Close;
         tryNow.Get<Button>()!.Clicked += window.TryNow;
         return window;
@@ -34,7 +59,26 @@ public sealed class CongratulationJourneyWindow : PopUpWindow
 
     public override Tween? HideAnimation() => JourneyWindowMotion.Hide(this);
 
-    protected override void OnCreate() => service = Injector.Get<JourneyService>();
+    protected override void OnCreate()
+    {
+        service = Injector.Get<JourneyService>();
+        if (WonSkin() is { } skin)
+            AssetService.I?.Get(skin, ShowPreview, preview: true);
+    }
+
+    /// <summary>The campaign's prize when it is a card face or back that the catalog has.</summary>
+    SkinItem? WonSkin() => service?.CurrentEvent?.Reward is { Type: FeatureType.SkinCardFace or FeatureType.SkinCardBack, Payload: { } key } reward
+        ? AssetService.I?.GetSkinItem(reward.Type == FeatureType.SkinCardFace ? SkinGroup.CardFace : SkinGroup.CardBack, key)
+        : null;
+
+    void ShowPreview(Sprite? sprite)
+    {
+        if (sprite is null || IsDestroyed || Node.IsDoomed)
+            return;
+        Preview.Sprite = sprite;
+        Medal.Active = false;
+        Framed.Active = true;
+    }
 
     protected override void OnDestroy() => service = null;
 
