@@ -51,16 +51,16 @@ sealed unsafe class DesktopAudio : IAudioOutput, IDisposable
         return audio;
     }
 
-    public void Play(AudioClip clip, float volume)
+    public void Play(AudioClip clip, float volume, float pitch)
     {
-        if (!IsAvailable || volume <= 0)
+        if (!IsAvailable || volume <= 0 || !(pitch > 0))
             return;
         var samples = clip.Samples;
         lock (voicesLock)
         {
             if (voices.Count >= MaxVoices)
                 voices.RemoveAt(0);
-            voices.Add(new Voice(samples, Math.Clamp(volume, 0, 1)));
+            voices.Add(new Voice(samples, Math.Clamp(volume, 0, 1), pitch));
         }
     }
 
@@ -108,20 +108,26 @@ sealed unsafe class DesktopAudio : IAudioOutput, IDisposable
         return output;
     }
 
-    sealed class Voice(ReadOnlyMemory<short> samples, float volume)
+    /// <summary>One clip being played. Away from pitch 1 it steps through the clip faster or slower, between samples by a straight line.</summary>
+    internal sealed class Voice(ReadOnlyMemory<short> samples, float volume, float pitch)
     {
         const float FullScale = 32768f;
-        int position;
+        double position;
 
         /// <summary>Adds the next stretch of the clip; false once it has ended.</summary>
         public bool AddTo(Span<float> output)
         {
             var source = samples.Span;
-            int count = Math.Min(output.Length, source.Length - position);
-            for (int i = 0; i < count; i++)
-                output[i] += source[position + i] / FullScale * volume;
-            position += count;
-            return position < source.Length;
+            int last = source.Length - 1;
+            int i = 0;
+            for (; i < output.Length && position <= last; i++, position += pitch)
+            {
+                int at = (int)position;
+                float between = (float)(position - at);
+                float sample = at < last ? source[at] + (source[at + 1] - source[at]) * between : source[at];
+                output[i] += sample / FullScale * volume;
+            }
+            return position <= last;
         }
     }
 }

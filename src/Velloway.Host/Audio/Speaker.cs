@@ -12,6 +12,6 @@ public static class Speaker
         set => Output.IsPaused = value;
     }
 
-    /// <summary>Plays a clip once, over whatever is playing, at a volume from 0 to 1.</summary>
-    public static void Play(AudioClip clip, float volume = 1) => Output.Play(clip, volume);
+    /// <summary>Plays a clip once, over whatever is playing, at a volume from 0 to 1 and a pitch (1 as recorded).</summary>
+    public static void Play(AudioClip clip, float volume = 1, float pitch = 1) => Output.Play(clip, volume, pitch);
 }

@@ -21,7 +21,7 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
     public float Density { get; set; } = 1;
 
     public bool IsPaused { get; set; }
-    public List<(AudioClip Clip, float Volume)> PlayedSounds { get; } = [];
+    public List<(AudioClip Clip, float Volume, float Pitch)> PlayedSounds { get; } = [];
     public List<Uri> OpenedUrls { get; } = [];
     public List<(string Title, string Text)> Notifications { get; } = [];
 
@@ -76,7 +76,7 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
 
     void IDisplay.AcceptText(bool accept) { }
 
-    void IAudioOutput.Play(AudioClip clip, float volume) => PlayedSounds.Add((clip, volume));
+    void IAudioOutput.Play(AudioClip clip, float volume, float pitch) => PlayedSounds.Add((clip, volume, pitch));
 
     void IShell.OpenUrl(Uri url) => OpenedUrls.Add(url);
 

@@ -9,7 +9,19 @@ public sealed class Sound : Component
 
     static readonly PerRun<Sound?> Current = new();
 
+    /// <summary>The mixer's two levels, in decibels: the whole game, and its effects.</summary>
+    public const string MasterVolume = "master_volume";
+
+    /// <inheritdoc cref="MasterVolume"/>
+    public const string SfxVolume = "sfx_volume";
+
     SettingsModel settings = null!;
+
+    /// <summary>The mix every effect goes through; both levels start at full (0 dB).</summary>
+    public AudioMixer Mixer { get; } = new(MasterVolume, SfxVolume);
+
+    /// <summary>The one source every effect plays through.</summary>
+    public AudioSource AudioSource => field ??= new(Mixer);
 
     /// <summary>The scene's sound player, or null when there is none.</summary>
     public static Sound? Instance => Current.Value;
@@ -83,13 +95,16 @@ public sealed class Sound : Component
     public void PlaySound(AudioClip clip, float volume = 1)
     {
         if (settings.GetValue<bool>(Setting.Sound))
-            Speaker.Play(clip, volume);
+            AudioSource.PlayOneShot(clip, volume);
     }
 
     protected override void OnCreate()
     {
         Current.Value = this;
+        AudioSource.Pitch = 1;
         settings = Injector.Get<SettingsModel>();
+        Mixer.SetFloat(MasterVolume, 0);
+        Mixer.SetFloat(SfxVolume, 0);
     }
 
     protected override void OnDestroy()

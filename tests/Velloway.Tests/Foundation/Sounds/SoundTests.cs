@@ -71,6 +71,27 @@ public class SoundTests
         Assert.Equal(("gold-collect", 0.4f), (game.Device.PlayedSounds[^1].Clip.Name, game.Device.PlayedSounds[^1].Volume));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(-6.0206f, 0f, 0.5f)]
+    [InlineData(-6.0206f, -6.0206f, 0.25f)]
+    [InlineData(0f, -80f, 0f)]
+    public void Every_effect_goes_through_the_mixer_whose_levels_start_at_full(float master, float effects, float volume)
+    {
+        using var game = Boot();
+        var sound = Sound.Instance!;
+        Assert.Equal(1f, sound.Mixer.Gain);
+        Assert.Equal(1f, sound.AudioSource.Pitch);
+
+        Assert.True(sound.Mixer.SetFloat(Sound.MasterVolume, master));
+        Assert.True(sound.Mixer.SetFloat(Sound.SfxVolume, effects));
+        Assert.False(sound.Mixer.SetFloat("music_volume", 0));
+        sound.HintCard();
+
+        Assert.Equal(volume, game.Device.PlayedSounds[^1].Volume, 3);
+        Assert.Equal(1f, game.Device.PlayedSounds[^1].Pitch);
+    }
+
     static Game Boot()
     {
         var game = Game.Boot();
