@@ -1,3 +1,5 @@
+using Velloway.Engine.Deals;
+using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 
@@ -62,6 +64,29 @@ public class StatsWindowTests
         Assert.Equal((0, 1), (loaded.Exp, loaded.Level));
         Assert.Empty(loaded.Inventory);
         Assert.Equal(StatsLoad.Loaded, StatsFixture.Add().Load());
+    }
+
+    [Fact]
+    public void The_reset_forgets_the_day_s_goals_so_that_the_next_deal_does_not_store_them_again()
+    {
+        using var game = Game.Boot();
+        var (_, player) = Progress();
+        player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyMissions));
+        var missions = Injector.Get<MissionService>();
+        missions.Validate();
+        Assert.Contains(missions.Missions(), goal => !goal.OneShot);
+        Open(game);
+
+        game.Click("Reset");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        Assert.Empty(missions.Missions());
+        DealHelper.Play(Injector.Get<SolitaireCenter>(), SolitaireMode.Classic);
+        game.Settle();
+        game.Crash();
+
+        Assert.DoesNotContain(Injector.Get<MissionService>().Missions(), goal => !goal.OneShot);
     }
 
     static (StatsSettings, PlayerModel) Progress()
