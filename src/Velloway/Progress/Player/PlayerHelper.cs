@@ -53,20 +53,30 @@ public static class PlayerHelper
     /// <summary>Reads the player back over the road laid out at start, counts a session, and brings an old save up to date.</summary>
     public static void Load(PlayerModel model)
     {
-        model.SkinKey = Prefs.GetString(SkinKeyKey);
-        // The road has set level 1 by now, so the stored level grants nothing again.
-        model.Level = ReadCount(LevelKey, fallback: 1, least: 1);
-        // When the road has changed since, the level follows the experience, and grants what the new level grants.
-        model.Exp = ReadCount(ExpKey, fallback: 0, least: 0);
-        if (ReadJson<List<Feature>>(RewardsKey, IsSound) is { } rewards)
-            model.Rewards.AddRange(rewards);
-        if (ReadJson<List<Feature>>(InventoryKey, IsSound) is { } inventory)
-            model.Inventory = inventory;
-        if (ReadJson<LogHistory>(LogHistoryKey) is { } history)
-            model.LogHistory = history;
-        model.AnnounceInventory();
-        model.LogHistory.Session++;
-        OldSavePatcher(model);
+        bool isComplete = false;
+        model.BeginLoad();
+        try
+        {
+            model.SkinKey = Prefs.GetString(SkinKeyKey);
+            // The road has set level 1 by now, so the stored level grants nothing again.
+            model.Level = ReadCount(LevelKey, fallback: 1, least: 1);
+            // When the road has changed since, the level follows the experience, and grants what the new level grants.
+            model.Exp = ReadCount(ExpKey, fallback: 0, least: 0);
+            if (ReadJson<List<Feature>>(RewardsKey, IsSound) is { } rewards)
+                model.Rewards.AddRange(rewards);
+            if (ReadJson<List<Feature>>(InventoryKey, IsSound) is { } inventory)
+                model.Inventory = inventory;
+            if (ReadJson<LogHistory>(LogHistoryKey) is { } history)
+                model.LogHistory = history;
+            model.AnnounceInventory();
+            model.LogHistory.Session++;
+            OldSavePatcher(model);
+            isComplete = true;
+        }
+        finally
+        {
+            model.EndLoad(isComplete);
+        }
         model.LoadDataAction?.Invoke();
     }
 
