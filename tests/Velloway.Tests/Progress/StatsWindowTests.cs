@@ -1,5 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Goals.Missions;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 
@@ -55,9 +56,13 @@ public class StatsWindowTests
 
         game.Click("Reset");
         game.Settle();
+        var wands = Scene.Find<MagicWandFeatureView>()!;
+        Assert.True(wands.Node.Active);
         game.Click("Yes");
         game.Step();
         Assert.Equal((0, 0, 1), (stats.Get(StatsType.GamesWon, 0), player.Exp, player.Level));
+        // The table's buttons follow what is owned: the wands are gone, and so is their button.
+        Assert.False(wands.Node.Active);
         game.Crash();
 
         var loaded = PlayerFixture.Loaded();

@@ -80,7 +80,10 @@ public static class PlayerHelper
         model.LoadDataAction?.Invoke();
     }
 
-    /// <summary>Starts the player again, keeping only the day of the first session. Nothing is saved.</summary>
+    /// <summary>
+    /// Starts the player again, keeping only the day of the first session, and tells what follows the inventory that it is
+    /// empty now. Nothing is saved.
+    /// </summary>
     public static void Reset(PlayerModel model)
     {
         model.Exp = 0;
@@ -89,6 +92,7 @@ public static class PlayerHelper
         model.Rewards = [];
         var firstSession = model.LogHistory.FirstSession;
         model.LogHistory = new() { Session = 0, FirstSession = firstSession };
+        model.AnnounceInventory();
     }
 
     /// <summary>
