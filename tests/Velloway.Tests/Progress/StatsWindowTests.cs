@@ -72,14 +72,17 @@ public class StatsWindowTests
     }
 
     [Fact]
-    public void The_reset_forgets_the_day_s_goals_so_that_the_next_deal_does_not_store_them_again()
+    public void The_reset_forgets_the_goals_and_the_task_so_that_the_next_deal_does_not_store_them_again()
     {
         using var game = Game.Boot();
         var (_, player) = Progress();
         player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyMissions));
         var missions = Injector.Get<MissionService>();
         missions.Validate();
+        missions.AddTasks();
+        var banner = Scene.Find<GameTaskView>(includeInactive: true)!;
         Assert.Contains(missions.Missions(), goal => !goal.OneShot);
+        Assert.NotNull(banner.Task);
         Open(game);
 
         game.Click("Reset");
@@ -87,6 +90,7 @@ public class StatsWindowTests
         game.Click("Yes");
         game.Settle();
         Assert.Empty(missions.Missions());
+        Assert.Null(banner.Task);
         DealHelper.Play(Injector.Get<SolitaireCenter>(), SolitaireMode.Classic);
         game.Settle();
         game.Crash();

@@ -108,8 +108,11 @@ public sealed partial class StatsSettings : Component
         foreach (var statistic in values)
             Array.Clear(statistic);
         Injector.Get<RouletteService>().Reset();
-        // The goals in memory would otherwise be written back by the next save, and the erased progress with them.
-        Injector.Get<MissionService>().Reset();
+        // The goals in memory would otherwise be written back by the next save, and the erased progress with them. The
+        // deal's tasks go with a notice first, so that the table stops showing them.
+        var missions = Injector.Get<MissionService>();
+        missions.RemoveTasks();
+        missions.Reset();
         Injector.Get<JourneyService>().Reset();
         DealHelper.Reset(Injector.Get<SolitaireCenter>());
         new GameProgress().Clear();
