@@ -97,6 +97,27 @@ public class PlayerSavingTests
         game.TakeErrors();
     }
 
+    [Fact]
+    public void A_stored_level_that_the_road_now_puts_elsewhere_moves_at_the_load_and_every_other_key_is_still_read()
+    {
+        using var game = Game.Blank();
+        MakeProgress(PlayerFixture.Loaded());
+        // As after a change of the road: the stored experience now lies in level 9, which grants the daily goals.
+        Prefs.Set(PlayerHelper.LevelKey, 8);
+        Prefs.Set(PlayerHelper.ExpKey, 2000);
+        game.Restart();
+
+        var player = PlayerFixture.Loaded();
+
+        Assert.Equal((2000, 9), (player.Exp, player.Level));
+        Assert.Equal(5, player.GetFeature(FeatureType.MagicWand)?.Quantity);
+        Assert.True(player.IsAvailable(FeatureType.DailyMissions));
+        Assert.Equal("cardback_3", Assert.Single(player.Rewards).Payload);
+        Assert.Equal((1, 7), (player.LogHistory.WinGame, player.LogHistory.ThreeCardsGameSeedJourneyIndex));
+        game.Restart();
+        Assert.Equal(5, PlayerFixture.Loaded().GetFeature(FeatureType.MagicWand)?.Quantity);
+    }
+
     static void MakeProgress(PlayerModel player)
     {
         player.Exp = 250;

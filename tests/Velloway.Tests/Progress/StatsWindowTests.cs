@@ -1,3 +1,6 @@
+using Velloway.Engine.Deals;
+using Velloway.Goals.Missions;
+using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 
@@ -53,15 +56,46 @@ public class StatsWindowTests
 
         game.Click("Reset");
         game.Settle();
+        var wands = Scene.Find<MagicWandFeatureView>()!;
+        Assert.True(wands.Node.Active);
         game.Click("Yes");
         game.Step();
         Assert.Equal((0, 0, 1), (stats.Get(StatsType.GamesWon, 0), player.Exp, player.Level));
+        // The table's buttons follow what is owned: the wands are gone, and so is their button.
+        Assert.False(wands.Node.Active);
         game.Crash();
 
         var loaded = PlayerFixture.Loaded();
         Assert.Equal((0, 1), (loaded.Exp, loaded.Level));
         Assert.Empty(loaded.Inventory);
         Assert.Equal(StatsLoad.Loaded, StatsFixture.Add().Load());
+    }
+
+    [Fact]
+    public void The_reset_forgets_the_goals_and_the_task_so_that_the_next_deal_does_not_store_them_again()
+    {
+        using var game = Game.Boot();
+        var (_, player) = Progress();
+        player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.DailyMissions));
+        var missions = Injector.Get<MissionService>();
+        missions.Validate();
+        missions.AddTasks();
+        var banner = Scene.Find<GameTaskView>(includeInactive: true)!;
+        Assert.Contains(missions.Missions(), goal => !goal.OneShot);
+        Assert.NotNull(banner.Task);
+        Open(game);
+
+        game.Click("Reset");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        Assert.Empty(missions.Missions());
+        Assert.Null(banner.Task);
+        DealHelper.Play(Injector.Get<SolitaireCenter>(), SolitaireMode.Classic);
+        game.Settle();
+        game.Crash();
+
+        Assert.DoesNotContain(Injector.Get<MissionService>().Missions(), goal => !goal.OneShot);
     }
 
     static (StatsSettings, PlayerModel) Progress()

@@ -53,24 +53,37 @@ public static class PlayerHelper
     /// <summary>Reads the player back over the road laid out at start, counts a session, and brings an old save up to date.</summary>
     public static void Load(PlayerModel model)
     {
-        model.SkinKey = Prefs.GetString(SkinKeyKey);
-        // The road has set level 1 by now, so the stored level grants nothing again.
-        model.Level = ReadCount(LevelKey, fallback: 1, least: 1);
-        // When the road has changed since, the level follows the experience, and grants what the new level grants.
-        model.Exp = ReadCount(ExpKey, fallback: 0, least: 0);
-        if (ReadJson<List<Feature>>(RewardsKey, IsSound) is { } rewards)
-            model.Rewards.AddRange(rewards);
-        if (ReadJson<List<Feature>>(InventoryKey, IsSound) is { } inventory)
-            model.Inventory = inventory;
-        if (ReadJson<LogHistory>(LogHistoryKey) is { } history)
-            model.LogHistory = history;
-        model.AnnounceInventory();
-        model.LogHistory.Session++;
-        OldSavePatcher(model);
+        bool isComplete = false;
+        model.BeginLoad();
+        try
+        {
+            model.SkinKey = Prefs.GetString(SkinKeyKey);
+            // The road has set level 1 by now, so the stored level grants nothing again.
+            model.Level = ReadCount(LevelKey, fallback: 1, least: 1);
+            // When the road has changed since, the level follows the experience, and grants what the new level grants.
+            model.Exp = ReadCount(ExpKey, fallback: 0, least: 0);
+            if (ReadJson<List<Feature>>(RewardsKey, IsSound) is { } rewards)
+                model.Rewards.AddRange(rewards);
+            if (ReadJson<List<Feature>>(InventoryKey, IsSound) is { } inventory)
+                model.Inventory = inventory;
+            if (ReadJson<LogHistory>(LogHistoryKey) is { } history)
+                model.LogHistory = history;
+            model.AnnounceInventory();
+            model.LogHistory.Session++;
+            OldSavePatcher(model);
+            isComplete = true;
+        }
+        finally
+        {
+            model.EndLoad(isComplete);
+        }
         model.LoadDataAction?.Invoke();
     }
 
-    /// <summary>Starts the player again, keeping only the day of the first session. Nothing is saved.</summary>
+    /// <summary>
+    /// Starts the player again, keeping only the day of the first session, and tells what follows the inventory that it is
+    /// empty now. Nothing is saved.
+    /// </summary>
     public static void Reset(PlayerModel model)
     {
         model.Exp = 0;
@@ -79,6 +92,7 @@ public static class PlayerHelper
         model.Rewards = [];
         var firstSession = model.LogHistory.FirstSession;
         model.LogHistory = new() { Session = 0, FirstSession = firstSession };
+        model.AnnounceInventory();
     }
 
     /// <summary>

@@ -13,6 +13,8 @@ public sealed class PlayerModel
     int level;
     int exp;
     bool leftHand;
+    bool isLoading;
+    bool isSaveDue;
     Action<List<Feature>>? levelUp;
 
     public PlayerModel() => LevelProvider.UpdateEvent += CheckExp;
@@ -82,7 +84,7 @@ public sealed class PlayerModel
             Current = LevelProvider.GetLevelConfig(value);
             // Saved with the new level, or rewards granted once would be granted again when the road re-derives it.
             if (rewards.Count > 0)
-                PlayerHelper.Save(this);
+                SaveNow();
             ChangeLevelEvent?.Invoke();
             ChangeEvent?.Invoke();
         }
@@ -185,6 +187,29 @@ public sealed class PlayerModel
     }
 
     internal void AnnounceInventory() => ChangeInventoryEvent?.Invoke();
+
+    /// <summary>
+    /// Holds back the saves of a load until every stored key has been read: a level that moves on the way, as the road
+    /// re-derives it, would otherwise write the inventory and the history over the stored ones before they are read.
+    /// </summary>
+    internal void BeginLoad() => isLoading = true;
+
+    /// <summary>Ends a load, and makes the save that it held back, when <paramref name="isComplete"/>.</summary>
+    internal void EndLoad(bool isComplete)
+    {
+        isLoading = false;
+        if (isSaveDue && isComplete)
+            PlayerHelper.Save(this);
+        isSaveDue = false;
+    }
+
+    void SaveNow()
+    {
+        if (isLoading)
+            isSaveDue = true;
+        else
+            PlayerHelper.Save(this);
+    }
 
     /// <summary>Tells the table to lay itself out again, as a change of hand or of partner pack needs.</summary>
     internal void AnnounceHand() => ChangeHandEvent?.Invoke();

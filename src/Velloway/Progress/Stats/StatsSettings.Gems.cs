@@ -21,7 +21,6 @@ public sealed partial class StatsSettings
     void RegisterGemHandlers()
     {
         gems = Injector.Get<MergeCollectionEventService>();
-        On<NewGameAction>(_ => QueueGemIntro());
         On<FullStartGameAction>(_ =>
         {
             if (gems.CurrentEvent is not { } current)

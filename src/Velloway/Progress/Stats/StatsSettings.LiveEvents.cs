@@ -46,11 +46,15 @@ public sealed partial class StatsSettings
 
     void StepRotation(SolitaireGame? _) => rotation.SetupCurrentEvent();
 
-    /// <summary>A new deal introduces the running special-card event once, then draws the deal's special cards.</summary>
+    /// <summary>
+    /// A new deal introduces the running live event once, whichever kind it is, then draws the deal's special cards; the
+    /// introductions queue ahead of anything else the deal presents.
+    /// </summary>
     void StartLiveEventsOfDeal()
     {
         var shown = specialCards.CurrentEvent is { } current ? new WS<CollectionEvent>(current) : null;
         windows.ShowIf<NewCollectionEventWindow>(shown, () => IsIntroDue(CollectionEvent.TYPE));
+        QueueGemIntro();
         specialCards.Start();
     }
 

@@ -1,7 +1,11 @@
 using Newtonsoft.Json;
+using Velloway.Engine.Deals;
 using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Journey;
+using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
 
 namespace Velloway.Progress.Stats;
@@ -84,23 +88,33 @@ public sealed partial class StatsSettings : Component
         Save();
     }
 
-    /// <summary>Stores the statistics, then the player and the wheel's spin count.</summary>
+    /// <summary>Stores the statistics, then the player, the wheel's spin count, the goals and the special-card events.</summary>
     public void Save()
     {
         StoreStatistics();
         PlayerHelper.Save(Injector.Get<PlayerModel>());
         Injector.Get<RouletteService>().Save();
+        Injector.Get<MissionService>().Save();
+        Injector.Get<SpecialCardEventService>().Save();
     }
 
     /// <summary>
-    /// Erases all progress: the statistics, the wheel's count, every file of the data folder and every preference but a
-    /// few kept for outside packages. The player in memory is left to its caller, to reset.
+    /// Erases all progress: the statistics, the wheel's count, the goals, the journey, the deal on the table, every file of
+    /// the data folder and every preference but a few kept for outside packages. The player in memory is left to its
+    /// caller, to reset.
     /// </summary>
     public void ResetAllStats()
     {
         foreach (var statistic in values)
             Array.Clear(statistic);
         Injector.Get<RouletteService>().Reset();
+        // The goals in memory would otherwise be written back by the next save, and the erased progress with them. The
+        // deal's tasks go with a notice first, so that the table stops showing them.
+        var missions = Injector.Get<MissionService>();
+        missions.RemoveTasks();
+        missions.Reset();
+        Injector.Get<JourneyService>().Reset();
+        DealHelper.Reset(Injector.Get<SolitaireCenter>());
         new GameProgress().Clear();
         Array.Fill(values[(int)StatsType.Moves], NoMoves);
         Save();

@@ -1,9 +1,12 @@
+using Velloway.Events.Gems.Views;
 using Velloway.Events.Roulette;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Journey;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
+using Velloway.Tests.Events.Gems;
 
 namespace Velloway.Tests.Progress.Hub;
 
@@ -96,6 +99,26 @@ public class HubStartTests
         game.Settle();
         Assert.True(Player.IsAvailable(FeatureType.CollectionEvent));
         Assert.False(Windows.IsShown<UnlockFeatureWindow>());
+    }
+
+    [Fact]
+    public void A_new_deal_introduces_the_gem_event_before_it_presents_the_journey()
+    {
+        using var game = Game.Boot();
+        Windows.CloseAll();
+        game.Settle();
+        GemRun.Start("Diamond", presented: false);
+        Player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+        Injector.Get<JourneyService>().SetupCurrentEvent();
+        List<string> shown = [];
+        Windows.OnShowWindow.AddListener(window => shown.Add(window.GetType().Name));
+
+        Injector.Signal(new NewGameAction());
+        game.Settle();
+        game.Click("Let's play");
+        game.Settle();
+
+        Assert.Equal([nameof(NewMergeCollectionEventWindow), nameof(UnlockFeatureWindow)], shown);
     }
 
     [Theory]
