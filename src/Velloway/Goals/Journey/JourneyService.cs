@@ -160,8 +160,12 @@ public sealed class JourneyService
             string text = Disk.Files.ReadText(FileName) ?? throw new FileNotFoundException($"{FileName} does not exist.");
             var stored = JsonConvert.DeserializeObject<List<JourneyEvent>>(text, Settings)
                 ?? throw new JsonSerializationException($"{FileName} holds no campaigns.");
+            stored.RemoveAll(journeyEvent => journeyEvent is null);
+            // Every reader of a campaign takes its key, reward and cards for granted: a file that lacks one is damaged.
+            if (stored.Exists(journeyEvent => journeyEvent.Key is null || journeyEvent.Reward is null || journeyEvent.Cards is null))
+                throw new JsonSerializationException($"{FileName} holds a campaign without its key, reward or cards.");
             events.Clear();
-            events.AddRange(stored.Where(journeyEvent => journeyEvent is not null));
+            events.AddRange(stored);
         }
         catch (Exception error)
         {
