@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Velloway.Engine.Deals;
 using Velloway.Goals.Journey;
+using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Player;
 
 namespace Velloway.Tests.Goals.Journey;
@@ -206,6 +207,31 @@ public class JourneyServiceTests
         var journey = Injector.Get<JourneyService>();
         Assert.Equal(["Demo_1", "Demo_2"], journey.Events.Select(journeyEvent => journeyEvent.Key));
         Assert.Equal(Enumerable.Range(1, 52), journey.CurrentEvent!.Cards.Order());
+    }
+
+    [Theory]
+    [InlineData("""{"Interval": 14, "Roadmap": null}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [null]}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [{"Key": "Spring", "Reward": null}]}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [{"Key": null, "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    [InlineData("""{"Interval": 0, "Roadmap": [{"Key": "Spring", "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    [InlineData("""{"Interval": 99999999, "Roadmap": [{"Key": "Spring", "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    public void A_roadmap_that_no_campaign_can_be_built_from_gives_way_to_the_built_in_one(string roadmap)
+    {
+        using var game = Game.Boot(new() { Config = $$"""{"{{JourneyConfig.Key}}": {{roadmap}}}""" });
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+        game.Settle(2);
+
+        game.Restart();
+        Injector.Get<WindowManagerNext>().Show<JourneyWindow>();
+        game.Settle();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"[{nameof(JourneyConfig)}]", StringComparison.Ordinal));
+        var journey = Injector.Get<JourneyService>();
+        Assert.Equal(["Demo_1", "Demo_2"], journey.Events.Select(journeyEvent => journeyEvent.Key));
+        Assert.True(Injector.Get<WindowManagerNext>().TryGetWindow<JourneyWindow>(out var map));
+        Assert.Same(journey.CurrentEvent, map.CurrentEvent);
     }
 
     [Fact]
