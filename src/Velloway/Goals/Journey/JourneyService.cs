@@ -147,8 +147,8 @@ public sealed class JourneyService
         };
     }
 
-    /// <summary>A campaign is current, and now lies within its dates.</summary>
-    public bool IsAvailable() => CurrentEvent is { } current && current.StartDate <= Clock.Now && Clock.Now <= current.DueDate;
+    /// <summary>A campaign is current and not past its due date; a clock set back before its start does not stop it.</summary>
+    public bool IsAvailable() => CurrentEvent is { HasStarted: true } current && Clock.Now <= current.DueDate;
 
     public void Reset() => Disk.Files.Delete(FileName);
 
