@@ -135,6 +135,19 @@ public sealed class JourneyService
         Save();
     }
 
+    /// <summary>
+    /// Records the level of a won deal's journey line, which carries the campaign's progress before the win and the
+    /// campaign's key. A line kept from a campaign that has ended since gives the current one nothing; a line without a key
+    /// counts for the current campaign. True when the level was recorded.
+    /// </summary>
+    public bool Complete(Feature journeyLine)
+    {
+        if (CurrentEvent is not { } current || journeyLine.Payload is { } key && key != current.Key)
+            return false;
+        Complete(journeyLine.Quantity);
+        return true;
+    }
+
     /// <summary>The next journey deal, or none when no campaign runs or the current one is completed.</summary>
     public SolitaireGame? NextGame()
     {
