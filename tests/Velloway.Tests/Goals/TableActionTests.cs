@@ -91,6 +91,12 @@ public class TableActionTests
         var back = heard.Take().OfType<CardMoveAction>().Single();
         Assert.Equal("move 1 from base", Describe(back));
         Assert.Equal(deal["3H"].Id, back.DestinationCardId);
+
+        // The table never offers it, but a card taken from one foundation to another is neither sent home nor taken back.
+        var emptyFoundation = deal.View.FoundationStacks.First(holder => !holder.HasChildCard);
+        deal.View.MoveCard(deal["AS"], emptyFoundation, animation: false, callback: null, includeChild: true);
+        var across = heard.Take().OfType<CardMoveAction>().Single();
+        Assert.Equal(("move 1", emptyFoundation.Id), (Describe(across), across.DestinationCardId));
     }
 
     [Fact]
