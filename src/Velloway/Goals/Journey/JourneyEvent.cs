@@ -54,8 +54,16 @@ public sealed class JourneyEvent
     [JsonIgnore]
     public int CurrentGame => CurrentProgress + 1;
 
+    /// <summary>
+    /// Started, and not yet due. A clock set back, or the hour that the autumn change of time repeats, can put the moment
+    /// before the start: the campaign still runs then, or it would be dropped with every level won.
+    /// </summary>
     [JsonIgnore]
-    public bool IsNotExpired => StartDate < Clock.Now && Clock.Now < DueDate;
+    public bool IsNotExpired => HasStarted && Clock.Now < DueDate;
+
+    /// <summary>It was given its dates when its turn came; a waiting campaign has none.</summary>
+    [JsonIgnore]
+    public bool HasStarted => StartDate != DateTime.MinValue;
 
     /// <summary>Seconds until the due date; negative once past.</summary>
     [JsonIgnore]

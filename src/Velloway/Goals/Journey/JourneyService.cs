@@ -135,6 +135,19 @@ public sealed class JourneyService
         Save();
     }
 
+    /// <summary>
+    /// Records the level of a won deal's journey line, which carries the campaign's progress before the win and the
+    /// campaign's key. A line kept from a campaign that has ended since gives the current one nothing; a line without a key
+    /// counts for the current campaign. True when the level was recorded.
+    /// </summary>
+    public bool Complete(Feature journeyLine)
+    {
+        if (CurrentEvent is not { } current || journeyLine.Payload is { } key && key != current.Key)
+            return false;
+        Complete(journeyLine.Quantity);
+        return true;
+    }
+
     /// <summary>The next journey deal, or none when no campaign runs or the current one is completed.</summary>
     public SolitaireGame? NextGame()
     {
@@ -147,8 +160,8 @@ public sealed class JourneyService
         };
     }
 
-    /// <summary>A campaign is current, and now lies within its dates.</summary>
-    public bool IsAvailable() => CurrentEvent is { } current && current.StartDate <= Clock.Now && Clock.Now <= current.DueDate;
+    /// <summary>A campaign is current and not past its due date; a clock set back before its start does not stop it.</summary>
+    public bool IsAvailable() => CurrentEvent is { HasStarted: true } current && Clock.Now <= current.DueDate;
 
     public void Reset() => Disk.Files.Delete(FileName);
 
@@ -160,8 +173,12 @@ public sealed class JourneyService
             string text = Disk.Files.ReadText(FileName) ?? throw new FileNotFoundException($"{FileName} does not exist.");
             var stored = JsonConvert.DeserializeObject<List<JourneyEvent>>(text, Settings)
                 ?? throw new JsonSerializationException($"{FileName} holds no campaigns.");
+            stored.RemoveAll(journeyEvent => journeyEvent is null);
+            // Every reader of a campaign takes its key, reward and cards for granted: a file that lacks one is damaged.
+            if (stored.Exists(journeyEvent => journeyEvent.Key is null || journeyEvent.Reward is null || journeyEvent.Cards is null))
+                throw new JsonSerializationException($"{FileName} holds a campaign without its key, reward or cards.");
             events.Clear();
-            events.AddRange(stored.Where(journeyEvent => journeyEvent is not null));
+            events.AddRange(stored);
         }
         catch (Exception error)
         {

@@ -163,8 +163,10 @@ public sealed class MissionService
             Log.Info($"[{Tag}] :: no goals are stored yet");
             return null;
         }
-        // A damaged file, or one that names a kind this game does not have, is set aside and the goals start afresh.
-        return Disk.Files.ReadJson<List<Mission>>(FileName, Settings, stored => !stored.Contains(null!));
+        // A damaged file, or one that names a kind this game does not have, is set aside and the goals start afresh. So is one
+        // with a mission or a reward written as null, which every reader of the list would trip over.
+        return Disk.Files.ReadJson<List<Mission>>(FileName, Settings,
+            stored => !stored.Contains(null!) && stored.TrueForAll(mission => !mission.Rewards.Contains(null!)));
     }
 
     void Add(List<Mission> batch)

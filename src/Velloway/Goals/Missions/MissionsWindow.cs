@@ -33,6 +33,9 @@ public sealed class MissionsWindow : Window
     readonly List<Label> bonusTexts = [];
     Mission? mainMission;
 
+    // Claims made by the rows' turn that the goals file does not hold yet.
+    bool hasUnsavedClaims;
+
     public static Node Build()
     {
         var headBar = ProgressBar.Create("Bonus bar");
@@ -113,7 +116,22 @@ public sealed class MissionsWindow : Window
     /// <summary>Plays the entrance again, and then brings the goals in once more.</summary>
     public void AnimateAgain() => Run(Again());
 
-    protected override void OnDestroy() => StopListening();
+    protected override void OnDestroy()
+    {
+        StopListening();
+        SaveClaims();
+    }
+
+    // Quit or closed between two claims: the ones made are kept now, or they would be paid again at the next start.
+    protected override void OnQuit() => SaveClaims();
+
+    void SaveClaims()
+    {
+        if (!hasUnsavedClaims)
+            return;
+        hasUnsavedClaims = false;
+        Injector.Get<MissionService>().Save();
+    }
 
     static List<Mission> DailyGoals(MissionService service) => service.Missions().FindAll(mission => !mission.OneShot);
 
@@ -133,7 +151,6 @@ public sealed class MissionsWindow : Window
             row.SetModel(goal);
             yield return Wait.Seconds(RowPause);
         }
-        bool claimed = false;
         foreach (var goal in goals)
         {
             if (!goal.HasReward())
@@ -143,10 +160,9 @@ public sealed class MissionsWindow : Window
             if (!goal.HasReward())
                 continue;
             goal.Claim();
-            claimed = true;
+            hasUnsavedClaims = true;
         }
-        if (claimed)
-            Injector.Get<MissionService>().Save();
+        SaveClaims();
     }
 
     /// <summary>The bonus follows the claims: its bar moves on, and once it is full the bonus pays.</summary>

@@ -79,8 +79,8 @@ public sealed class WinFlow
         {
             // The journey line records its level as it is drawn; a line never drawn records it now. The level is the
             // progress before the win, so this cannot count the one win twice.
-            if (feature.Type == FeatureType.Journey && journey.CurrentEvent is not null)
-                journey.Complete(feature.Quantity);
+            if (feature.Type == FeatureType.Journey)
+                journey.Complete(feature);
             RewardService.Take(feature, withAnimation: false);
         }
         KeptWin.Clear();
@@ -107,7 +107,7 @@ public sealed class WinFlow
         settings.Add(missions.GetTaskRewards(TaskLines));
         settings.Add(RewardFactory.AddRewardsByDeal(player));
         if (mode == SolitaireMode.Journey && journey.IsAvailable() && journey.CurrentEvent is { } campaign)
-            settings.Add(JourneyTitle, FeatureCaster.ToFeature(campaign.CurrentProgress, FeatureType.Journey), null);
+            settings.Add(JourneyTitle, FeatureCaster.ToFeature(campaign.CurrentProgress, FeatureType.Journey).AddPayload(campaign.Key), null);
 
         if (deal is not null && mode is SolitaireMode.DailyChallenges or SolitaireMode.Journey)
         {

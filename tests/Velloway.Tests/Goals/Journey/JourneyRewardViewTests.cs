@@ -115,6 +115,22 @@ public class JourneyRewardViewTests
         }
     }
 
+    [Fact]
+    public void A_win_left_unfinished_by_a_campaign_that_has_since_ended_gives_the_next_campaign_nothing()
+    {
+        using var game = Game.Boot();
+        var service = JourneyServiceTests.Started(game, Clock.Now);
+        service.Complete(40);
+        Injector.Get<SolitaireCenter>().CurrentGame.Mode = SolitaireMode.Journey;
+        Injector.Signal(new WinGameAction { MoveCount = 90, Time = 200 });
+        Wins.Window(game);
+
+        game.Restart(() => game.Device.Clock.Advance(TimeSpan.FromDays(15))).Settle();
+
+        var next = Injector.Get<JourneyService>().CurrentEvent!;
+        Assert.Equal(("Demo_2", 0), (next.Key, next.CurrentProgress));
+    }
+
     static List<(int, State)> Slots(JourneyRewardView view) =>
         [.. view.Progress.Days.Select(day => (day.CurrentInfo.DayId, day.CurrentInfo.DayState))];
 

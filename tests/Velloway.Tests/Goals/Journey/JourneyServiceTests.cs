@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Velloway.Engine.Deals;
 using Velloway.Goals.Journey;
+using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Player;
 
 namespace Velloway.Tests.Goals.Journey;
@@ -173,17 +174,64 @@ public class JourneyServiceTests
         Assert.Equal(before.Cards, after.Cards);
     }
 
-    [Fact]
-    public void A_damaged_file_is_reported_and_the_roadmap_builds_fresh_campaigns()
+    const string Dated = "\"CurrentPlayed\": true, \"StartDate\": \"2026-03-10T09:30:00+01:00\", \"DueDate\": \"2026-03-24T09:30:00+01:00\"";
+
+    [Theory]
+    [InlineData("[{\"Key\": ")]
+    [InlineData("[{\"Key\": \"Demo_1\", \"Cards\": null, " + Dated + "}]")]
+    [InlineData("[{\"Key\": \"Demo_1\", \"Reward\": null, " + Dated + "}]")]
+    [InlineData("[{\"Key\": null, " + Dated + "}]")]
+    public void A_damaged_file_is_reported_and_the_roadmap_builds_fresh_campaigns(string file)
     {
         using var game = Game.Blank();
-        Disk.Files.Write(JourneyService.FileName, "[{\"Key\": ");
+        Disk.Files.Write(JourneyService.FileName, file);
         var service = Injector.Get<JourneyService>();
 
         service.Configure(JourneyHelper.Demo(new JourneyConfig()));
 
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith(nameof(JourneyService), StringComparison.Ordinal));
         Assert.Equal(["Demo_1", "Demo_2"], service.Events.Select(journeyEvent => journeyEvent.Key));
+    }
+
+    [Fact]
+    public void A_campaign_stored_without_its_cards_does_not_stop_the_game_from_starting()
+    {
+        using var game = Game.Boot();
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+        game.Settle(2);
+
+        game.Restart(() => File.WriteAllText(Path.Combine(game.Device.DataFolder, JourneyService.FileName),
+            "[{\"Key\": \"Demo_1\", \"Cards\": null, \"CurrentProgress\": 7, " + Dated + "}]"));
+
+        Assert.Empty(game.TakeErrors());
+        var journey = Injector.Get<JourneyService>();
+        Assert.Equal(["Demo_1", "Demo_2"], journey.Events.Select(journeyEvent => journeyEvent.Key));
+        Assert.Equal(Enumerable.Range(1, 52), journey.CurrentEvent!.Cards.Order());
+    }
+
+    [Theory]
+    [InlineData("""{"Interval": 14, "Roadmap": null}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [null]}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [{"Key": "Spring", "Reward": null}]}""")]
+    [InlineData("""{"Interval": 14, "Roadmap": [{"Key": null, "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    [InlineData("""{"Interval": 0, "Roadmap": [{"Key": "Spring", "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    [InlineData("""{"Interval": 99999999, "Roadmap": [{"Key": "Spring", "Reward": {"Type": "SkinCardFace", "Quantity": 1, "Payload": "cardface_4"}}]}""")]
+    public void A_roadmap_that_no_campaign_can_be_built_from_gives_way_to_the_built_in_one(string roadmap)
+    {
+        using var game = Game.Boot(new() { Config = $$"""{"{{JourneyConfig.Key}}": {{roadmap}}}""" });
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+        game.Settle(2);
+
+        game.Restart();
+        Injector.Get<WindowManagerNext>().Show<JourneyWindow>();
+        game.Settle();
+
+        Assert.Empty(game.TakeErrors());
+        Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"[{nameof(JourneyConfig)}]", StringComparison.Ordinal));
+        var journey = Injector.Get<JourneyService>();
+        Assert.Equal(["Demo_1", "Demo_2"], journey.Events.Select(journeyEvent => journeyEvent.Key));
+        Assert.True(Injector.Get<WindowManagerNext>().TryGetWindow<JourneyWindow>(out var map));
+        Assert.Same(journey.CurrentEvent, map.CurrentEvent);
     }
 
     [Fact]

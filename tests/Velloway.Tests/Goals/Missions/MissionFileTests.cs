@@ -72,11 +72,16 @@ public class MissionFileTests
         { "a class of the platform", """{"$type":"System.IO.FileInfo, System.IO.FileSystem","OriginalPath":"/"}""" },
         { "a kind of this game outside the list", """{"$type":"Velloway.Goals.Missions.DailyGoals.WinGameMission, Velloway.Game","Target":1}""" },
         { "a known kind under another assembly", """{"$type":"Tallowbrook.Scripts.Missions.Impl.WinGameMission, mscorlib","Target":1}""" },
+        { "a mission written as null", "null" },
+        {
+            "a reward written as null",
+            $$$"""{"$type":"{{{Goals}}}JustWinMission{{{Assembly}}}","Target":1,"Current":1,"Rewards":{"$type":"System.Collections.Generic.List`1[[Tallowbrook.Scripts.UserProgress.Feature{{{Assembly}}}]], mscorlib","$values":[null]}}"""
+        },
     };
 
     [Theory]
     [MemberData(nameof(Hostile))]
-    public void A_file_naming_any_other_class_is_set_aside_and_the_goals_start_afresh(string why, string hostile)
+    public void A_file_naming_any_other_class_or_holding_a_null_is_set_aside_and_the_goals_start_afresh(string why, string hostile)
     {
         using var game = Game.Blank();
         string text = Stored($$"""{"$type":"{{Goals}}WinGameMission{{Assembly}}","Target":1,"Difficulty":1}""", hostile);

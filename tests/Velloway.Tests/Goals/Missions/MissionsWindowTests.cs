@@ -30,6 +30,22 @@ public class MissionsWindowTests
     }
 
     [Fact]
+    public void A_goal_claimed_just_before_the_game_is_quit_stays_claimed_and_pays_once()
+    {
+        using var game = Open(progress: [1, 1, 0], settles: false);
+        var player = Injector.Get<PlayerModel>();
+        int exp = player.Exp;
+        var goals = DailyGoals(Injector.Get<MissionService>());
+        game.WaitUntil(() => goals[0].Collected, seconds: 1);
+
+        game.Restart();
+        Assert.Equal(exp + 150, Injector.Get<PlayerModel>().Exp);
+        var reloaded = Injector.Get<MissionService>();
+        reloaded.Load();
+        Assert.Equal([true, false], DailyGoals(reloaded).Take(2).Select(goal => goal.Collected));
+    }
+
+    [Fact]
     public void A_met_goal_can_be_claimed_with_its_button_before_its_turn_and_pays_once()
     {
         using var game = Open(progress: [0, 1, 0], settles: false);

@@ -96,6 +96,32 @@ public class GoalsOverTheClockTests
         }
     }
 
+    [Theory]
+    [InlineData("Europe/Berlin", "2026-10-25T01:40", 60, 30)]
+    [InlineData("UTC", "2026-05-10T12:00", 0, -24 * 60)]
+    public void A_campaign_keeps_its_levels_when_the_clock_goes_back_before_its_start(string zone, string boot, int minutesToStart, int minutesAfter)
+    {
+        // In Berlin the campaign starts at 02:40 summer time, and half an hour later the clocks read 02:10 winter time.
+        using var game = BootOn(DateTime.Parse(boot, CultureInfo.InvariantCulture), zone);
+        game.Device.Clock.Advance(TimeSpan.FromMinutes(minutesToStart));
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+        var journey = Injector.Get<JourneyService>();
+        journey.SetupCurrentEvent();
+        var first = journey.CurrentEvent!;
+        journey.Complete(0);
+        journey.Complete(1);
+
+        game.Device.Clock.Advance(TimeSpan.FromMinutes(minutesAfter));
+        Assert.True(Clock.Now < first.StartDate);
+        Injector.Get<SolitaireCenter>().Play();
+        game.Settle();
+
+        Assert.Same(first, journey.CurrentEvent);
+        Assert.Equal(("Demo_1", 2), (first.Key, first.CurrentProgress));
+        Assert.True(journey.IsAvailable());
+        Assert.Contains(MenuItems(), item => item.Title == "Journey" && item.RemainingTime.Length > 0);
+    }
+
     static Game BootOn(DateTime localNow, string zone) => Game.Boot(new()
     {
         BeforeBoot = game =>

@@ -27,17 +27,16 @@ public sealed class JourneyRewardView : RewardItemView
 
     public override bool AnimationIsCompleted() => Progress.IsCompleted;
 
-    /// <summary>The line's one feature carries the campaign's progress before the win; that level is recorded as won.</summary>
+    /// <summary>The line's one feature carries its campaign and the progress before the win; that level is recorded as won.</summary>
     public override void SetModel(IReward? model)
     {
         base.SetModel(model);
         if (model?.Rewards.FirstOrDefault() is not { } feature)
             return;
         var service = Injector.Get<JourneyService>();
-        if (service.CurrentEvent is null)
+        if (!service.Complete(feature))
             return;
-        service.Complete(feature.Quantity);
-        Progress.CurrentDay = service.CurrentEvent.CurrentProgress;
+        Progress.CurrentDay = service.CurrentEvent!.CurrentProgress;
         Progress.ShowAnimation();
     }
 }
