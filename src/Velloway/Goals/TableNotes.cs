@@ -24,8 +24,10 @@ public static class TableNotes
         var task = GameTaskView.Build();
         var journey = JourneyInfoWindow.Build();
         var date = DailyChallengeLabel.Create();
-        var notes = Column(date.Node.Sized(DateWidth, DateHeight), task.Node, journey.Node).Spaced(NotesGap).Named("Notes");
-        var root = new Node("Table notes").Fill().With(notes.Node.Pin(Anchor.Bottom, y: AboveStrip));
+        // The column stands on the strip: it fills the table above it and keeps its notes at its foot.
+        var notes = Column(date.Node.Sized(DateWidth, DateHeight), task.Node, journey.Node).Spaced(NotesGap).Aligned(Anchor.Bottom)
+            .Named("Notes").Fill(new Insets(Bottom: AboveStrip));
+        var root = new Node("Table notes").Fill().With(notes.Node);
         root.IgnoresPointer = true;
         return root;
     }

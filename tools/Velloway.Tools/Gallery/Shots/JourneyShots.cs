@@ -71,6 +71,14 @@ static class JourneyShots
             Injector.Get<MissionService>().AddJourneyTask();
             game.Wait(seconds: 1);
         }) { IsInMotion = true },
+        new("journey-table", game =>
+        {
+            Map(game, 12);
+            Injector.Get<JourneyService>().CurrentEvent!.IsPresented = true;
+            game.Settle(1);
+            game.Click("Start Level 13");
+            game.Settle(4);
+        }),
     ];
 
     /// <summary>A player who owns the journey, on its first campaign, with that many levels won.</summary>

@@ -14,6 +14,7 @@ public sealed class JourneyInfoWindow : Component
     public const float FadeOutSeconds = 0.4f;
 
     const float Height = 120;
+    const float MinWidth = 720;
     const float MaxWidth = 900;
 
     MissionService service = null!;
@@ -28,7 +29,7 @@ public sealed class JourneyInfoWindow : Component
     {
         var label = new Label("") { Font = Font.Bold, FontSize = Theme.CaptionSize, Wraps = true }.Tinted(Theme.HeaderText);
         var banner = new JourneyInfoWindow { Label = label };
-        var node = Row(new Picture(Emblems.Journey).Sized(Theme.GlyphSize * 1.4f), label.Node.Grow()).Padded(Insets.Symmetric(Theme.WideGap, Theme.Gap / 2)).AtLeast(height: Height).NoWiderThan(MaxWidth)
+        var node = Row(new Picture(Emblems.Journey).Sized(Theme.GlyphSize * 1.4f), label.Node.Grow()).Padded(Insets.Symmetric(Theme.WideGap, Theme.Gap / 2)).AtLeast(MinWidth, Height).NoWiderThan(MaxWidth)
             .Named("Journey task").Carrying(new Box(Theme.Header.WithAlpha(0.92f), Theme.BadgeRadius) { Outline = Theme.Brass, OutlineWidth = 3, Shadow = Theme.ButtonShadow }, banner);
         node.Node.Opacity = 0;
         node.Node.IgnoresPointer = true;
