@@ -60,7 +60,8 @@ public sealed class VisualSettingsScreen : Component
                 created.SetActiveTab(index);
         });
         var (background, backgroundNode) = Page(list => new BackgroundSkinsList { SkinList = list }, SkinTiles.AddTile);
-        var (face, faceNode) = Page(list => new CardFaceSkinsList { SkinList = list }, null);
+        var (hand, handCards) = CardFaceSkinsList.BuildHand();
+        var (face, faceNode) = Page(list => new CardFaceSkinsList { SkinList = list, Hand = handCards }, null, hand);
         var (back, backNode) = Page(list => new CardBackSkinsList { SkinList = list }, SkinTiles.AddTile);
         var strip = new Node("Strip").Fill().With(backgroundNode, faceNode, backNode);
         var pages = new Node("Pages").Tall(MinPageHeight).Carrying(new Mask()).With(strip);
@@ -140,10 +141,11 @@ public sealed class VisualSettingsScreen : Component
     /// <summary>What the screen's height leaves once the frame, the header, the tabs and the host's buttons have theirs.</summary>
     static float PageHeight(float screenHeight) => Math.Clamp(screenHeight - ReservedHeight, MinPageHeight, MaxPageHeight);
 
-    static (T Page, Node Node) Page<T>(Func<SkinList, T> controller, Func<Node>? addTile) where T : SkinPage
+    // What a page shows under its tiles scrolls with them.
+    static (T Page, Node Node) Page<T>(Func<SkinList, T> controller, Func<Node>? addTile, Node? below = null) where T : SkinPage
     {
         var grid = new Grid { Columns = 3, CellSize = SkinTiles.Size, Spacing = new(Theme.Gap, Theme.Gap), Padding = Insets.All(Theme.Gap / 2) };
-        var scroll = new ScrollView(grid.Node);
+        var scroll = new ScrollView(below is null ? grid.Node : Column(grid.Node, below).Spaced(Theme.WideGap).Named("Tiles and hand").Node);
         var list = new SkinList { Container = grid.Node, TileTemplate = SkinTiles.Tile, AddTileTemplate = addTile };
         var page = controller(list);
         return (page, scroll.Node.Fill().Named(typeof(T).Name).Carrying(list, page));
