@@ -9,30 +9,10 @@ namespace Velloway.Skins.Unlocks;
 /// Explains, on two pages, that tables unlock with wins: the first shows the player's table, the second the first table
 /// that waits for wins.
 /// </summary>
-public sealed class SkinIntroductionWindow : Component
+public sealed class SkinIntroductionWindow : TwoPageWindow
 {
     public const string FirstPageText = "Your table is yours to choose. Every deal you win brings new ones closer.";
     public const string SecondPageText = "This one opens after a few more wins. Keep playing to claim it.";
-    public required TwoPages Pages { get; init; }
-
-    public Node Page1 => Pages.Page1;
-
-    public Node Page2 => Pages.Page2;
-
-    public Sprite ArrowActive => Pages.ArrowActive;
-
-    public Sprite ArrowNotActive => Pages.ArrowNotActive;
-
-    public Picture ArrowLeft => Pages.ArrowLeft;
-
-    public Picture ArrowRight => Pages.ArrowRight;
-
-    public Graphic Dot1 => Pages.Dot1;
-
-    public Graphic Dot2 => Pages.Dot2;
-
-    public float SpeedChangeDot => Pages.SpeedChangeDot;
-
     /// <summary>The page shown: 0 or 1.</summary>
     public int ActivePage { get; private set; }
 

@@ -2,6 +2,30 @@ using SkiaSharp;
 
 namespace Velloway.Ui.Kit;
 
+/// <summary>A window of two pages, which it turns through its <see cref="TwoPages"/>; their parts are its own.</summary>
+public abstract class TwoPageWindow : Component
+{
+    public required TwoPages Pages { get; init; }
+
+    public Node Page1 => Pages.Page1;
+
+    public Node Page2 => Pages.Page2;
+
+    public Sprite ArrowActive => Pages.ArrowActive;
+
+    public Sprite ArrowNotActive => Pages.ArrowNotActive;
+
+    public Picture ArrowLeft => Pages.ArrowLeft;
+
+    public Picture ArrowRight => Pages.ArrowRight;
+
+    public Graphic Dot1 => Pages.Dot1;
+
+    public Graphic Dot2 => Pages.Dot2;
+
+    public float SpeedChangeDot => Pages.SpeedChangeDot;
+}
+
 /// <summary>
 /// Two pages laid over each other that arrows either side turn with a cross-fade; under them a dot for each page, the lit
 /// one over a quiet one that stays, so that the place of the other page shows. The window that owns it decides when a

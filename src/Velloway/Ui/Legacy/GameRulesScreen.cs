@@ -1,28 +1,8 @@
 namespace Velloway.Ui.Legacy;
 
 /// <summary>How to play, on two pages that the arrows turn, with a dot for each page.</summary>
-public sealed class GameRulesScreen : Component
+public sealed class GameRulesScreen : TwoPageWindow
 {
-    public required TwoPages Pages { get; init; }
-
-    public Node Page1 => Pages.Page1;
-
-    public Node Page2 => Pages.Page2;
-
-    public Sprite ArrowActive => Pages.ArrowActive;
-
-    public Sprite ArrowNotActive => Pages.ArrowNotActive;
-
-    public Picture ArrowLeft => Pages.ArrowLeft;
-
-    public Picture ArrowRight => Pages.ArrowRight;
-
-    public Graphic Dot1 => Pages.Dot1;
-
-    public Graphic Dot2 => Pages.Dot2;
-
-    public float SpeedChangeDot => Pages.SpeedChangeDot;
-
     /// <summary>Exactly full, so that a page half way through its fade does not count.</summary>
     public bool IsFirstPageOpen => Page1.Opacity == 1;
 
