@@ -18,6 +18,12 @@ public sealed class CardFaceSkinsList : SkinPage
     static readonly (int Suit, int Rank)[] Dealt =
         [(Suits.Spades, 1), (Suits.Hearts, 13), (Suits.Clubs, 12), (Suits.Diamonds, 11), (Suits.Hearts, 10)];
 
+    /// <summary>How wide the hand lies, with room either side.</summary>
+    public static float HandWidth => (Dealt.Length - 1) * HandSpread + HandCardWidth + 2 * Theme.WideGap;
+
+    /// <summary>How tall the hand lies, dipping cards and room below included.</summary>
+    public static float HandHeight => HandCardWidth * CardShape.Height / CardShape.Width + 2 * HandDip + Theme.WideGap;
+
     public override string Group => SkinGroup.CardFace;
 
     /// <summary>The hand's cards, left to right; absent where the page shows no hand.</summary>
@@ -27,7 +33,7 @@ public sealed class CardFaceSkinsList : SkinPage
     public static (Node Node, IReadOnlyList<Picture> Cards) BuildHand()
     {
         float cardHeight = HandCardWidth * CardShape.Height / CardShape.Width;
-        var fan = new Node("Hand").Tall(cardHeight + 2 * HandDip + Theme.WideGap);
+        var fan = new Node("Hand").Tall(HandHeight);
         List<Picture> cards = [];
         foreach (var (i, (suit, rank)) in Dealt.Index())
         {
