@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velloway.Host;
 
 public enum ScreenLock
@@ -31,8 +29,6 @@ public static class Screen
     /// <summary>The shape of the window itself, which is how a desktop is "turned".</summary>
     public static bool IsWindowPortrait => Display.WindowSize.X <= Display.WindowSize.Y;
 
-    public static Vector2 MonitorSize => Display.MonitorSize;
-
     public static Rect SafeArea => Viewport.SafeArea;
 
     /// <summary>The whole window, margins beside a locked screen included, measured like the screen.</summary>
@@ -61,14 +57,4 @@ public static class Screen
 
     /// <summary>Where a point of the screen is in the window, from the window's top left corner.</summary>
     public static Vector2 ToWindow(Vector2 point) => Viewport.ToWindow(point);
-
-    /// <summary>What is shown in an area of the screen now.</summary>
-    public static SKImage Capture(Rect area)
-    {
-        using var window = Runtime.Current.Screenshot();
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, (int)area.Width), Math.Max(1, (int)area.Height)));
-        var corner = Vector2.Round(ToWindow(new(area.Left, area.Top)));
-        surface.Canvas.DrawImage(window, -corner.X, -corner.Y, SKSamplingOptions.Default);
-        return surface.Snapshot();
-    }
 }

@@ -19,8 +19,6 @@ public static class Shell
 
     public static void Minimize() => Device.Minimize();
 
-    public static void Notify(string title, string text) => Device.Notify(title, text);
-
     /// <inheritdoc cref="IShell.Schedule"/>
     public static void Schedule(string title, string text, DateTime dueUtc) => Device.Schedule(title, text, dueUtc);
 

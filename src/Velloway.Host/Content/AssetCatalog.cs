@@ -5,8 +5,6 @@ sealed class AssetCatalog
     readonly Dictionary<string, Entry> entries = [];
     readonly Queue<Action> loads = new();
 
-    public IEnumerable<string> Addresses => entries.Keys;
-
     public void Add(string address, Entry entry) => entries.Add(address, entry);
 
     public bool Contains(string address) => entries.ContainsKey(address);

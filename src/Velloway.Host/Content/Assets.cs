@@ -14,8 +14,6 @@ public static class Assets
 
     public static void AddTemplate(string address, Template template) => Add(address, () => template);
 
-    public static IEnumerable<string> Addresses => Catalog.Addresses;
-
     public static bool Contains(string address) => Catalog.Contains(address);
 
     /// <summary>The asset at once, for what ships inside the program; null when there is none of that type.</summary>

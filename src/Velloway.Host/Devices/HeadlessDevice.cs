@@ -16,7 +16,6 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
     public int RandomSeed { get; set; } = 1;
 
     public Vector2 WindowSize { get; set; } = new(540, 960);
-    public Vector2 MonitorSize { get; set; } = new(1920, 1080);
     public Insets SafeInsets { get; set; }
     public float Density { get; set; } = 1;
 
@@ -94,8 +93,6 @@ public sealed class HeadlessDevice(string dataFolder) : IDevice, IDisplay, IAudi
         Send(new(DeviceEventKind.Resumed));
         Send(new(DeviceEventKind.FocusGained));
     }
-
-    void IShell.Notify(string title, string text) => Notifications.Add((title, text));
 
     void IShell.Schedule(string title, string text, DateTime dueUtc) => scheduled.Add((title, text, dueUtc));
 

@@ -5,9 +5,6 @@ public interface IDisplay
 {
     Vector2 WindowSize { get; }
 
-    /// <summary>The size of the whole monitor.</summary>
-    Vector2 MonitorSize { get; }
-
     /// <summary>The edges of the window that a cut-out covers.</summary>
     Insets SafeInsets { get; }
 

@@ -13,9 +13,6 @@ public interface IShell
 
     void Minimize();
 
-    /// <summary>Shows a system notification now.</summary>
-    void Notify(string title, string text);
-
     /// <summary>
     /// Shows a system notification when its moment comes, in universal time, whether or not the game plays frames
     /// meanwhile: a minimised game plays none.

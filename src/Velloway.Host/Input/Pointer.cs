@@ -11,9 +11,6 @@ public static class Pointer
     /// <summary>Whether a button or a finger went down in this frame, anywhere.</summary>
     public static bool WasPressed => Input.WasPressed;
 
-    /// <summary>The notches that the wheel turned in this frame.</summary>
-    public static float Wheel => Input.Wheel;
-
     /// <summary>What is down, oldest first; the pressed mouse counts. One that ended stays until its frame is over.</summary>
     public static IReadOnlyList<Touch> Touches => Input.Touches;
 

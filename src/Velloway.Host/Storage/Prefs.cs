@@ -16,8 +16,6 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Store.Find(key) is int whole ? whole : Store.Get(key, fallback);
-
     /// <summary>The JSON text under a key; null when it is absent or empty, or is damaged and has been set aside.</summary>
     public static T? GetJson<T>(string key, JsonSerializerSettings? settings = null, Func<T, bool>? isSound = null) where T : class
     {
@@ -35,8 +33,6 @@ public static class Prefs
     public static void Set(string key, string value) => Store.Set(key, value);
 
     public static void Set(string key, int value) => Store.Set(key, value);
-
-    public static void Set(string key, float value) => Store.Set(key, value);
 
     public static void Delete(string key) => Store.Delete(key);
 

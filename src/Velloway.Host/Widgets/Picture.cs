@@ -61,13 +61,6 @@ public class Picture(Sprite? sprite = null) : Graphic
         }
     }
 
-    /// <summary>Has a sprite rasterised at this picture's present size, so that it is there the moment it is shown.</summary>
-    public void Prepare(Sprite upcoming)
-    {
-        var size = SizeOf(upcoming, Node.Size) * Vector2.Abs(Node.ScreenScale);
-        Runtime.Current.Renderer.Rasters.Prepare(upcoming, Fit == PictureFit.Cover, RasterCache.ToPixels(size));
-    }
-
     /// <summary>Its rectangle as a mesh, after every enabled <see cref="MeshEffect"/> of its node.</summary>
     public Mesh BuildMesh()
     {

@@ -11,6 +11,7 @@ using Velloway.Progress.Stats;
 using Velloway.Progress.Unlocks;
 using Velloway.Progress.Win;
 using Velloway.Services.Debug;
+using Velloway.Services.MoreGames;
 using Velloway.Services.Rating;
 using Velloway.Skins.Art;
 using Velloway.Table.Cards;

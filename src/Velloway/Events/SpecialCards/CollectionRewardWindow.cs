@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 using Velloway.Progress.Views;
@@ -106,16 +105,12 @@ public sealed partial class CollectionRewardWindow : WindowExtended<WS<Collectio
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.Surface(frame.Dim, frame.Content, DimOpacity, Entrances.Gentle, Entrances.Gentle);
+        return Dialog.Enter(this, frame => Entrances.Surface(frame.Dim, frame.Content, DimOpacity, Entrances.Gentle, Entrances.Gentle));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Submerge(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.Submerge(frame.Dim, frame.Content));
     }
 
     /// <summary>Collect can be pressed while a step waits for its unlocking to play, or waits to be collected.</summary>

@@ -1,5 +1,4 @@
 using Velloway.Events.SpecialCards.Art;
-using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Ui.Effects;
 
@@ -92,18 +91,14 @@ public sealed class NewCollectionEventWindow : PopUpWindowExtended<WS<Collection
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.Surface(frame.Dim, frame.Content, dimOpacity: 1, DimSeconds, RiseSeconds);
+        return Dialog.Enter(this, frame => Entrances.Surface(frame.Dim, frame.Content, dimOpacity: 1, DimSeconds, RiseSeconds));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
         // The player has read what the event asks for: this deal's special cards are drawn again.
         Injector.Get<SpecialCardEventService>().Start();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Submerge(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.Submerge(frame.Dim, frame.Content));
     }
 
     static void ShowCard(SimpleCardView card) => card.Node.Active = true;

@@ -88,13 +88,17 @@ public sealed class LoadingScene : Window
         var (portraitButton, landscapeButton) = (Buttons.Main("New Game", null).NoWiderThan(ButtonWidth), Buttons.Main("New Game", null));
         var (portraitJourney, portraitJourneyButton, portraitLeft) = JourneyButton();
         var (landscapeJourney, landscapeJourneyButton, landscapeLeft) = JourneyButton();
-        var portrait = Column(portraitButton, portraitJourney.NoWiderThan(ButtonWidth)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
+        var portrait = Column(portraitButton.Grow(0), portraitJourney.NoWiderThan(ButtonWidth).Grow(0)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
         // Side by side, the two ways in are of one width, whether or not the journey's is shown.
         var landscape = Row(Spacer(), landscapeButton.Grow(0).Wide(ButtonWidth), landscapeJourney.Grow(0).Wide(ButtonWidth), Spacer())
             .Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
         var crest = new Picture(Emblems.Aces).Sized(CrestSize).Named("Crest");
         var masthead = Column(crest, title.Named("Title").Tall(Theme.FigureSize * 1.3f), Flourish.Of(TitleWidth)).Spaced(0).Named("Masthead");
-        var content = Column(masthead, plates, loading.Tall(Theme.BodySize * 1.5f), portrait, landscape)
+        // A returning player's ways in take the place of the suit plates once they have gone, and the line under them
+        // keeps its room, so that nothing leaves a gap or moves.
+        var stage = new Node("Plates or buttons").Carrying(new Overlap()).With(plates, portrait.Node, landscape.Node);
+        var status = new Node("Status").Tall(Theme.BodySize * 1.5f).With(loading.Node.Fill());
+        var content = Column(masthead, stage, status)
             .Spaced(Theme.WideGap).Named("Content").Fill(Insets.All(Theme.ScreenMargin));
         var animation = new SplashSuitsAnimation { Suits = suits };
         var window = new LoadingScene

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Ui.Art;
 using Velloway.Ui.Dialogs;
@@ -68,16 +67,12 @@ public sealed class MissionsWindow : Window
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.Unfold(frame.Dim, frame.Panel);
+        return Dialog.Enter(this, frame => Entrances.Unfold(frame.Dim, frame.Panel));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Fold(frame.Dim, frame.Panel);
+        return Dialog.Leave(this, frame => Exits.Fold(frame.Dim, frame.Panel));
     }
 
     public override void OnShow()

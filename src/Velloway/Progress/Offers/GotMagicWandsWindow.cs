@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
 using Velloway.Ui.Art;
@@ -58,16 +57,12 @@ public sealed class GotMagicWandsWindow : Window
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.Descend(frame.Dim, frame.Panel.Parent ?? frame.Panel);
+        return Dialog.Enter(this, frame => Entrances.Descend(frame.Dim, frame.Panel.Parent ?? frame.Panel));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Ascend(frame.Dim, frame.Panel.Parent ?? frame.Panel);
+        return Dialog.Leave(this, frame => Exits.Ascend(frame.Dim, frame.Panel.Parent ?? frame.Panel));
     }
 
     void Collect()

@@ -1,5 +1,3 @@
-using Velloway.Foundation.Sounds;
-
 namespace Velloway.Progress.Offers;
 
 /// <summary>What the offers share: their picture with a brass count, and the drop-in that brings them over the table.</summary>
@@ -21,16 +19,12 @@ static class OfferLook
 
     public static Tween DropIn(Window window)
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(window);
-        return Entrances.FallIn(frame.Dim, Slide(frame));
+        return Dialog.Enter(window, frame => Entrances.FallIn(frame.Dim, Slide(frame)));
     }
 
     public static Tween DropOut(Window window)
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(window);
-        return Exits.LiftOut(frame.Dim, Slide(frame));
+        return Dialog.Leave(window, frame => Exits.LiftOut(frame.Dim, Slide(frame)));
     }
 
     /// <summary>The header's cross of a dialog built with one.</summary>

@@ -1,4 +1,3 @@
-using Velloway.Foundation.Sounds;
 using Velloway.Ui.Art;
 
 namespace Velloway.Progress.Offers;
@@ -43,19 +42,18 @@ public sealed class ProposeActionWindow : PopUpWindowExtended<ProposeSettings>
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        var slide = frame.Panel.Parent ?? frame.Panel;
-        return Tween.Together(
-            frame.Dim.FadeTo(DimDepth, Entrances.Quick).From(0),
-            slide.SlideToY(slide.Offset.Y, Entrances.Quick).From(Entrances.AboveScreen));
+        return Dialog.Enter(this, frame =>
+        {
+            var slide = frame.Panel.Parent ?? frame.Panel;
+            return Tween.Together(
+                frame.Dim.FadeTo(DimDepth, Entrances.Quick).From(0),
+                slide.SlideToY(slide.Offset.Y, Entrances.Quick).From(Entrances.AboveScreen));
+        });
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Ascend(frame.Dim, frame.Panel.Parent ?? frame.Panel);
+        return Dialog.Leave(this, frame => Exits.Ascend(frame.Dim, frame.Panel.Parent ?? frame.Panel));
     }
 
     IEnumerable<Wait> Present()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Journey;
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
@@ -71,16 +70,12 @@ public sealed class UnlockFeatureWindow : PopUpWindowExtended<WS<Feature>>
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.FallIn(frame.Dim, Slide(frame));
+        return Dialog.Enter(this, frame => Entrances.FallIn(frame.Dim, Slide(frame)));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.LiftOut(frame.Dim, Slide(frame));
+        return Dialog.Leave(this, frame => Exits.LiftOut(frame.Dim, Slide(frame)));
     }
 
     // The panel's own place belongs to the layout that centres it, so what falls is the frame around it.

@@ -1,4 +1,3 @@
-using Velloway.Foundation.Sounds;
 using Velloway.Ui.Art;
 
 namespace Velloway.Services.Rating;
@@ -34,16 +33,12 @@ public sealed class RateUsWindow : PopUpWindow
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.Descend(frame.Dim, Container);
+        return Dialog.Enter(this, frame => Entrances.Descend(frame.Dim, Container));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.Ascend(frame.Dim, Container);
+        return Dialog.Leave(this, frame => Exits.Ascend(frame.Dim, Container));
     }
 
     // A press that opened the window must not land on its way out.

@@ -1,6 +1,5 @@
 using Velloway.Foundation.Delivery;
 using Velloway.Skins.Catalog;
-using Velloway.Ui.Effects;
 
 namespace Velloway.Skins.Design;
 

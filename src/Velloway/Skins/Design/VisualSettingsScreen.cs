@@ -21,6 +21,9 @@ public sealed class VisualSettingsScreen : Component
     Vector2 screenSize;
     Routine? scrollContainersTask;
     bool isTicking;
+    Stack facesLayout = null!;
+    Grid facesGrid = null!;
+    bool? facesSideBySide;
 
     public enum Tabs
     {
@@ -60,7 +63,8 @@ public sealed class VisualSettingsScreen : Component
                 created.SetActiveTab(index);
         });
         var (background, backgroundNode) = Page(list => new BackgroundSkinsList { SkinList = list }, SkinTiles.AddTile);
-        var (face, faceNode) = Page(list => new CardFaceSkinsList { SkinList = list }, null);
+        var (hand, handCards) = CardFaceSkinsList.BuildHand();
+        var (face, faceNode) = Page(list => new CardFaceSkinsList { SkinList = list, Hand = handCards }, null, hand);
         var (back, backNode) = Page(list => new CardBackSkinsList { SkinList = list }, SkinTiles.AddTile);
         var strip = new Node("Strip").Fill().With(backgroundNode, faceNode, backNode);
         var pages = new Node("Pages").Tall(MinPageHeight).Carrying(new Mask()).With(strip);
@@ -74,6 +78,8 @@ public sealed class VisualSettingsScreen : Component
         };
         created.checkButtons.AddRange(tabRow.GetAllBelow<CheckButton>(includeInactive: true));
         created.grids.AddRange(strip.GetAllBelow<Grid>(includeInactive: true));
+        created.facesLayout = hand.Parent!.Get<Stack>()!;
+        created.facesGrid = faceNode.GetBelow<Grid>(includeInactive: true)!;
         return Column(tabRow, pages).Spaced(Theme.Gap).Named(nameof(VisualSettingsScreen)).Carrying(created);
     }
 
@@ -126,8 +132,25 @@ public sealed class VisualSettingsScreen : Component
         for (int i = 0; i < strip.Children.Count; i++)
             strip.Children[i].Offset = strip.Children[i].Offset with { X = i * strip.Width };
         int columns = Math.Max(1, (int)((strip.Width + Theme.Gap) / (SkinTiles.Size.X + Theme.Gap)));
-        foreach (var grid in grids.Where(grid => grid.Columns != columns))
-            grid.Columns = columns;
+        // Where the faces leave room beside them, as on a wide screen, their hand lies there rather than out of sight below.
+        int faces = Math.Max(1, facesGrid.Node.Children.Count(tile => tile.Active && !tile.IsDoomed));
+        bool sideBySide = strip.Width >= faces * (SkinTiles.Size.X + Theme.Gap) + CardFaceSkinsList.HandWidth;
+        if (sideBySide != facesSideBySide)
+        {
+            facesSideBySide = sideBySide;
+            facesLayout.Axis = sideBySide ? Axis.Horizontal : Axis.Vertical;
+            // Beside the tiles, the hand is no taller than they are.
+            var hand = facesLayout.Node.Children[^1];
+            hand.Grow(sideBySide ? 1 : 0);
+            hand.Tall(sideBySide ? SkinTiles.Size.Y : CardFaceSkinsList.HandHeight);
+            hand.Scale = new(sideBySide ? Math.Min(1, SkinTiles.Size.Y / CardFaceSkinsList.HandHeight) : 1);
+        }
+        foreach (var grid in grids)
+        {
+            int wanted = grid == facesGrid && sideBySide ? faces : columns;
+            if (grid.Columns != wanted)
+                grid.Columns = wanted;
+        }
     }
 
     void Tick(Tabs tab)
@@ -140,10 +163,11 @@ public sealed class VisualSettingsScreen : Component
     /// <summary>What the screen's height leaves once the frame, the header, the tabs and the host's buttons have theirs.</summary>
     static float PageHeight(float screenHeight) => Math.Clamp(screenHeight - ReservedHeight, MinPageHeight, MaxPageHeight);
 
-    static (T Page, Node Node) Page<T>(Func<SkinList, T> controller, Func<Node>? addTile) where T : SkinPage
+    // What a page shows under its tiles scrolls with them.
+    static (T Page, Node Node) Page<T>(Func<SkinList, T> controller, Func<Node>? addTile, Node? below = null) where T : SkinPage
     {
         var grid = new Grid { Columns = 3, CellSize = SkinTiles.Size, Spacing = new(Theme.Gap, Theme.Gap), Padding = Insets.All(Theme.Gap / 2) };
-        var scroll = new ScrollView(grid.Node);
+        var scroll = new ScrollView(below is null ? grid.Node : Column(grid.Node, below).Spaced(Theme.WideGap).Named("Tiles and hand").Node);
         var list = new SkinList { Container = grid.Node, TileTemplate = SkinTiles.Tile, AddTileTemplate = addTile };
         var page = controller(list);
         return (page, scroll.Node.Fill().Named(typeof(T).Name).Carrying(list, page));

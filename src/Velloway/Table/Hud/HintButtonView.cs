@@ -1,3 +1,5 @@
+using Velloway.Foundation.Sounds;
+
 namespace Velloway.Table.Hud;
 
 /// <summary>The hint button: its sound, then the request for a hint.</summary>

@@ -1,4 +1,5 @@
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Sounds;
 using Velloway.Goals.Actions;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Journey;

@@ -1,4 +1,5 @@
 using Velloway.Engine.Commands;
+using Velloway.Foundation.Sounds;
 
 namespace Velloway.Table.Hud;
 

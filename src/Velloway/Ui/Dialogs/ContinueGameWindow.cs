@@ -31,14 +31,12 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        return Entrances.RiseIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+        return Dialog.Enter(this, frame => Entrances.RiseIn(frame.Dim, frame.Content));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        return Exits.SinkOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Content);
+        return Dialog.Leave(this, frame => Exits.SinkOut(frame.Dim, frame.Content));
     }
 
     protected override void OnStart()

@@ -1,3 +1,5 @@
+using Velloway.Foundation.Sounds;
+
 namespace Velloway.Ui.Kit;
 
 /// <summary>Where a dialog's dim and panel are, so that its entrance and exit can move them.</summary>
@@ -60,6 +62,20 @@ public static class Dialog
     }
 
     public static DialogFrame FrameOf(Window window) => FrameOf(window.Node);
+
+    /// <summary>A pop-up's entrance: the opening sound, and the motion it names over its frame.</summary>
+    public static Tween Enter(Window window, Func<DialogFrame, Tween> motion)
+    {
+        Sound.Instance?.Popup();
+        return motion(FrameOf(window));
+    }
+
+    /// <summary>A pop-up's exit: the closing sound, and the motion it names over its frame.</summary>
+    public static Tween Leave(Window window, Func<DialogFrame, Tween> motion)
+    {
+        Sound.Instance?.Dropdown();
+        return motion(FrameOf(window));
+    }
 
     public static DialogFrame FrameOf(Node root) =>
         root.Get<DialogFrame>() ?? throw new InvalidOperationException($"{root.Name} is not built on the dialog frame.");

@@ -19,10 +19,25 @@ public static class Toggles
     /// <summary>A switch; a click turns it over. <paramref name="name"/> says what it switches.</summary>
     public static Node Switch(string name, bool isOn, Action<bool>? onChange)
     {
+        var (control, toggle) = SwitchLook(name, isOn);
+        return control.Carrying(new Button(() =>
+        {
+            isOn = !isOn;
+            if (isOn)
+                toggle.SwitchToOn();
+            else
+                toggle.SwitchToOff();
+            onChange?.Invoke(isOn);
+        }));
+    }
+
+    /// <summary>A switch's track and knob and what moves them, shown on or off, for a control to drive.</summary>
+    public static (Node Control, Switch Look) SwitchLook(string name, bool isOn)
+    {
         float knob = Theme.SwitchHeight - 2 * KnobInset, travel = (Theme.SwitchWidth - Theme.SwitchHeight) / 2;
         var track = new Box(isOn ? Theme.MainButton : Theme.SwitchOff, Box.Round);
         var bullet = new Box(Theme.Card, Box.Round) { Shadow = Theme.ButtonShadow }.Sized(knob).CenterAt(Anchor.Center, isOn ? travel : -travel);
-        var toggle = new Switch
+        var look = new Switch
         {
             Bullet = bullet.Node,
             SliderBase = track,
@@ -32,15 +47,6 @@ public static class Toggles
             ColorInactive = Theme.SwitchOff,
             AnimationSpeed = Seconds,
         };
-        var button = new Button(() =>
-        {
-            isOn = !isOn;
-            if (isOn)
-                toggle.SwitchToOn();
-            else
-                toggle.SwitchToOff();
-            onChange?.Invoke(isOn);
-        });
-        return new Node($"{name} switch").Sized(Theme.SwitchWidth, Theme.SwitchHeight).Carrying(track, toggle, button).With(bullet);
+        return (new Node($"{name} switch").Sized(Theme.SwitchWidth, Theme.SwitchHeight).Carrying(track, look).With(bullet), look);
     }
 }

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Sounds;
 using Velloway.Progress.Player;
 
 namespace Velloway.Ui.Menu;

@@ -1,4 +1,4 @@
-using Velloway.Services.Rating;
+using Velloway.Services.MoreGames;
 
 namespace Velloway.Ui.Settings;
 

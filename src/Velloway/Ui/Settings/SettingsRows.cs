@@ -1,30 +1,13 @@
 using Velloway.Foundation.Settings;
-using Velloway.Ui.Widgets;
 
 namespace Velloway.Ui.Settings;
 
 /// <summary>The rows of the settings window: a name and a line that explains it on the left, the control on the right.</summary>
 static class SettingsRows
 {
-    const float KnobInset = 9;
-    const float SwitchSeconds = 0.2f;
-
     public static SettingsItemToggle Toggle(string key, string name, string line, bool inverse = false)
     {
-        float knob = Theme.SwitchHeight - 2 * KnobInset, travel = (Theme.SwitchWidth - Theme.SwitchHeight) / 2;
-        var track = new Box(Theme.SwitchOff, Box.Round);
-        var bullet = new Box(Theme.Card, Box.Round) { Shadow = Theme.ButtonShadow }.Sized(knob).CenterAt(Anchor.Center, -travel);
-        var look = new Switch
-        {
-            Bullet = bullet.Node,
-            SliderBase = track,
-            BulletLeftPosition = -travel,
-            BulletRightPosition = travel,
-            ColorActive = Theme.MainButton,
-            ColorInactive = Theme.SwitchOff,
-            AnimationSpeed = SwitchSeconds,
-        };
-        var control = new Node($"{name} switch").Sized(Theme.SwitchWidth, Theme.SwitchHeight).Carrying(track, look).With(bullet);
+        var (control, look) = Toggles.SwitchLook(name, isOn: false);
         var button = new Button();
         var row = new SettingsItemToggle { Key = key, SwitchComponent = look, Button = button, InverseValue = inverse };
         Described(name, line, control).Carrying(button, row);

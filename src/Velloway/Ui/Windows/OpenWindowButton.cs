@@ -1,3 +1,5 @@
+using Velloway.Foundation.Sounds;
+
 
 namespace Velloway.Ui.Windows;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics.Tracing;
 using Velloway.Foundation.Config;
-using Velloway.Services.Rating;
+using Velloway.Services.MoreGames;
 
 namespace Velloway.Tests.Services.Analytics;
 

@@ -1,4 +1,6 @@
+using Velloway.Engine.Model;
 using Velloway.Foundation.Delivery;
+using Velloway.Skins.Art.Faces;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.Design;
 using Velloway.Skins.TableBackground;
@@ -33,6 +35,23 @@ public class DesignScreenTests
         Assert.Equal(["background_3", "cardface_2", "cardback_3"], ActiveKeys());
         OpenDesign(game, Tabs.CardBack);
         Assert.True(Tile("cardback_3").IsSelected);
+    }
+
+    [Fact]
+    public void The_faces_page_deals_its_hand_in_the_face_in_use_and_again_in_a_newly_chosen_one()
+    {
+        using var game = Game.Boot();
+        new TableDeal(game).Dealt();
+        OpenDesign(game);
+        OpenDesignTab(game, "Faces");
+        var hand = Scene.Find<CardFaceSkinsList>()!.Hand;
+        Assert.Equal(CardFaces.Set("cardface_1")[12 + 13], hand[1].Sprite);
+
+        game.Click(Tile("cardface_2").Button);
+        game.Settle();
+        // An ace, the king, queen and jack and a ten, each drawn in the chosen face.
+        int[] ids = [Card.IdOf(1, 3), Card.IdOf(13, 1), Card.IdOf(12, 2), Card.IdOf(11, 0), Card.IdOf(10, 1)];
+        Assert.Equal(ids.Select(id => CardFaces.Set("cardface_2")[id - 1]), hand.Select(card => card.Sprite));
     }
 
     [Fact]

@@ -20,6 +20,10 @@ static class LegacyShots
             "That was one way through this deal. Would you like to try it yourself?",
             [new("Try Again", ResultButtonData.ButtonType.Cancel, manager.Close), new("New Deal", ResultButtonData.ButtonType.Ok, manager.Close)],
             Font.Regular, isNeedCrossButton: true, manager.Close, Emblems.Replay))),
+        // As the table asks when a replayed solution has ended: no picture and no cross.
+        new("legacy-dialog-plain", game => Show(game, manager => manager.ShowDialog("DONE", "Would you like to start a new game?",
+            [new("New Game", ResultButtonData.ButtonType.Cancel, manager.Close), new("Restart", ResultButtonData.ButtonType.Ok, manager.Close)],
+            Font.Regular, isNeedCrossButton: false, null, null))),
     ];
 
     static void Show(Game game, Action<PopUpManager> open)

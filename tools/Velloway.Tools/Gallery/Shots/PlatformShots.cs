@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using SkiaSharp;
 using Velloway.Services.Debug;
+using Velloway.Services.MoreGames;
 using Velloway.Services.Rating;
 using Velloway.Ui.Art;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velloway.Foundation.Sounds;
 
 namespace Velloway.Events.Gems.Views;
 
@@ -57,16 +56,12 @@ public sealed partial class MergeCollectionInventoryWindow : Window
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.RiseOver(frame.Dim, frame.Content, dimOpacity: 1);
+        return Dialog.Enter(this, frame => Entrances.RiseOver(frame.Dim, frame.Content, dimOpacity: 1));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.SinkBack(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.SinkBack(frame.Dim, frame.Content));
     }
 
     public void UpdateProgress()

@@ -1,5 +1,3 @@
-using Velloway.Foundation.Sounds;
-
 namespace Velloway.Events.Gems.Views;
 
 /// <summary>
@@ -51,15 +49,11 @@ public sealed partial class NewMergeCollectionEventWindow : PopUpWindowExtended<
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.RiseOver(frame.Dim, frame.Content, dimOpacity: 1, DimTime, RiseTime);
+        return Dialog.Enter(this, frame => Entrances.RiseOver(frame.Dim, frame.Content, dimOpacity: 1, DimTime, RiseTime));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.SinkBack(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.SinkBack(frame.Dim, frame.Content));
     }
 }

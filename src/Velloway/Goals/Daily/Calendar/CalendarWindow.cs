@@ -1,7 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Daily.Trophies;
 using Velloway.Goals.Missions;
@@ -125,14 +124,12 @@ public sealed partial class CalendarWindow : PopUpWindowExtended<CalendarWindowS
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        return Entrances.PopIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Panel, DimOpacity);
+        return Dialog.Enter(this, frame => Entrances.PopIn(frame.Dim, frame.Panel, DimOpacity));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        return Exits.PopOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Panel);
+        return Dialog.Leave(this, frame => Exits.PopOut(frame.Dim, frame.Panel));
     }
 
     public void OnMonthChanged(DateTime date)

@@ -1,6 +1,5 @@
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Settings;
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Daily.Results;
 using Velloway.Ui.Art;
 
@@ -48,16 +47,12 @@ public sealed class UnlockDailyChallengeFeatureWindow : PopUpWindow
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.FallIn(frame.Dim, frame.Content, DimOpacity);
+        return Dialog.Enter(this, frame => Entrances.FallIn(frame.Dim, frame.Content, DimOpacity));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.LiftOut(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.LiftOut(frame.Dim, frame.Content));
     }
 
     void Agree()

@@ -1,4 +1,3 @@
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 
@@ -54,14 +53,12 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        return Entrances.PopIn(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Panel, dimOpacity: 1);
+        return Dialog.Enter(this, frame => Entrances.PopIn(frame.Dim, frame.Panel, dimOpacity: 1));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        return Exits.PopOut(Dialog.FrameOf(this).Dim, Dialog.FrameOf(this).Panel);
+        return Dialog.Leave(this, frame => Exits.PopOut(frame.Dim, frame.Panel));
     }
 
     // Held at the end until the window is in place and the list rests there, so that it opens on the latest year.

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Velloway.Engine.Deals;
-using Velloway.Foundation.Sounds;
 using Velloway.Goals.Journey.Art;
 using Velloway.Goals.Journey.Cards;
 using Velloway.Goals.Journey.Windows;
@@ -100,16 +99,12 @@ public sealed class JourneyWindow : PopUpWindow
 
     public override Tween? ShowAnimation()
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(this);
-        return Entrances.RiseUp(frame.Dim, frame.Content);
+        return Dialog.Enter(this, frame => Entrances.RiseUp(frame.Dim, frame.Content));
     }
 
     public override Tween? HideAnimation()
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(this);
-        return Exits.SinkDown(frame.Dim, frame.Content);
+        return Dialog.Leave(this, frame => Exits.SinkDown(frame.Dim, frame.Content));
     }
 
     public override void OnShow()

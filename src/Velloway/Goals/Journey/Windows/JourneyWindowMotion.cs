@@ -1,5 +1,3 @@
-using Velloway.Foundation.Sounds;
-
 namespace Velloway.Goals.Journey.Windows;
 
 /// <summary>How the journey's small windows come and go: down from above the screen with the pop-up sound, and back up.</summary>
@@ -7,15 +5,11 @@ static class JourneyWindowMotion
 {
     public static Tween Show(Window window)
     {
-        Sound.Instance?.Popup();
-        var frame = Dialog.FrameOf(window);
-        return Entrances.DropDown(frame.Dim, frame.Content);
+        return Dialog.Enter(window, frame => Entrances.DropDown(frame.Dim, frame.Content));
     }
 
     public static Tween Hide(Window window)
     {
-        Sound.Instance?.Dropdown();
-        var frame = Dialog.FrameOf(window);
-        return Exits.LiftUp(frame.Dim, frame.Content);
+        return Dialog.Leave(window, frame => Exits.LiftUp(frame.Dim, frame.Content));
     }
 }

@@ -1,17 +1,15 @@
 using Velloway.Engine.Boosters;
 using Velloway.Engine.Commands;
 using Velloway.Engine.Model;
-using Velloway.Engine.Rules;
 using Velloway.Table.Cards;
 using Velloway.Tests.Engine.Fixtures;
-using CardTokens = Velloway.Tests.Engine.Fixtures.Cards;
 
 namespace Velloway.Tests.Engine.Boosters.Fixtures;
 
 /// <summary>
 /// A table view without pictures, with the shuffle's parking stacks and collector: cards relink at once, as the real view
 /// does, and an animated move lands a glide later. Each landing is where the real view saves the game in progress; the
-/// table's own notation is that of <see cref="TestTable"/>.
+/// table's own notation is that of <see cref="TablePiles"/>.
 /// </summary>
 sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterView
 {
@@ -20,19 +18,14 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
 
     const int ShuffleParkings = 7;
 
-    readonly Dictionary<int, CardItem> cards = [];
-    readonly List<CardItem> order = [];
+    readonly TablePiles piles = new();
 
     public BoosterTable()
     {
-        StockStack = Holder(Logic.DeckPile, holder => holder.IsDeck = true);
-        ContainerStack = Holder(Logic.WastePile, holder => holder.IsDeck = true);
-        FoundationStacks = [.. Enumerable.Range(0, 4).Select(i => Holder(-101 - i, holder => holder.IsFoundation = true))];
-        TableauStacks = [.. Enumerable.Range(0, 7).Select(i => Holder(-105 - i, holder => holder.IsTableau = true))];
         ShuffleStacks =
         [
-            .. Enumerable.Range(0, ShuffleParkings).Select(i => Holder(ShuffleCardDuringGame.ParkingStack - i, _ => { })),
-            Holder(ShuffleCardDuringGame.CollectorStack, _ => { }),
+            .. Enumerable.Range(0, ShuffleParkings).Select(i => piles.Holder(ShuffleCardDuringGame.ParkingStack - i, _ => { })),
+            piles.Holder(ShuffleCardDuringGame.CollectorStack, _ => { }),
         ];
     }
 
@@ -47,43 +40,29 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
     /// <summary>The cards on their way.</summary>
     public int Flying { get; private set; }
 
-    public IEnumerable<CardItem> Cards => order;
+    public IEnumerable<CardItem> Cards => piles.Cards;
 
-    public IReadOnlyList<CardItem> FoundationStacks { get; }
+    public IReadOnlyList<CardItem> FoundationStacks => piles.FoundationStacks;
 
-    public IReadOnlyList<CardItem> TableauStacks { get; }
+    public IReadOnlyList<CardItem> TableauStacks => piles.TableauStacks;
 
     public IReadOnlyList<CardItem> ShuffleStacks { get; }
 
-    public CardItem StockStack { get; }
+    public CardItem StockStack => piles.StockStack;
 
-    public CardItem ContainerStack { get; }
+    public CardItem ContainerStack => piles.ContainerStack;
 
     /// <summary>The thirteen piles that the game in progress saves.</summary>
     public IEnumerable<CardItem> SavedPiles => [.. TableauStacks, .. FoundationStacks, StockStack, ContainerStack];
 
-    IEnumerable<(string Name, CardItem Holder)> Piles =>
-    [
-        ("D", StockStack), ("W", ContainerStack),
-        .. FoundationStacks.Select((holder, i) => ($"F{i + 1}", holder)),
-        .. TableauStacks.Select((holder, i) => ($"T{i + 1}", holder)),
-    ];
-
     /// <summary>A card by its token, or a holder by its pile's name.</summary>
-    public CardItem this[string name] => Piles.FirstOrDefault(pile => pile.Name == name).Holder ?? cards[CardTokens.Id(name)];
+    public CardItem this[string name] => piles[name];
 
-    /// <summary>Lays a table out in the notation of <see cref="TestTable"/>.</summary>
+    /// <summary>Lays a table out in the notation of <see cref="TablePiles"/>.</summary>
     public static BoosterTable Lay(string layout)
     {
         var table = new BoosterTable();
-        foreach (string pile in layout.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-        {
-            string[] parts = pile.Split(':', StringSplitOptions.TrimEntries);
-            var holder = table.Piles.Single(named => named.Name == parts[0]).Holder;
-            string[] tokens = parts[1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            foreach (string token in holder == table.StockStack ? tokens.Reverse() : tokens)
-                table.Put(CardTokens.Of(token, isOpened: token.ToUpperInvariant() == token), holder);
-        }
+        table.piles.Lay(layout);
         return table;
     }
 
@@ -91,30 +70,17 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
     public static BoosterTable Deal(List<Card> startingCards)
     {
         var table = new BoosterTable();
-        int next = 0;
-        for (int pile = 0; pile < 7; pile++)
-        {
-            for (int i = 0; i <= pile; i++)
-                table.Put(startingCards[next++], table.TableauStacks[pile]);
-        }
-        foreach (var card in startingCards.Skip(next).Reverse())
-            table.Put(card, table.StockStack);
+        table.piles.Deal(startingCards);
         return table;
     }
 
-    public CardItem? GetCardById(int id) => cards.GetValueOrDefault(id);
+    public CardItem? GetCardById(int id) => piles.GetCardById(id);
 
-    /// <summary>Every pile in the notation of <see cref="TestTable"/>; the deck from its next card.</summary>
-    public string Render() => string.Join(" | ", Piles.Select(pile =>
-    {
-        var pileCards = pile.Holder.GetChildCardsList();
-        if (pile.Holder == StockStack)
-            pileCards.Reverse();
-        return $"{pile.Name}: {string.Join(' ', pileCards.Select(card => CardTokens.Token(card.Id, card.IsOpened)))}".TrimEnd();
-    }));
+    /// <summary>Every pile in the notation of <see cref="TablePiles"/>; the deck from its next card.</summary>
+    public string Render() => piles.Render();
 
     /// <summary>Whether the thirteen saved piles hold every card, each linked soundly to its neighbours and holder.</summary>
-    public bool IsWhole() => SavedPiles.All(IsSound) && SavedPiles.Sum(pile => pile.GetChildCount()) == order.Count(card => !card.IsRoot);
+    public bool IsWhole() => SavedPiles.All(TablePiles.IsSound) && SavedPiles.Sum(pile => pile.GetChildCount()) == Cards.Count(card => !card.IsRoot);
 
     /// <summary>
     /// Every link agrees with its partner, every card lies under its holder and on some pile, and the registry knows each card
@@ -122,15 +88,15 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
     /// </summary>
     public void AssertSound()
     {
-        Assert.All(Piles.Select(pile => pile.Holder).Concat(ShuffleStacks), holder => Assert.True(IsSound(holder), $"{holder.Id} is torn."));
-        int playing = order.Count(card => !card.IsRoot);
+        Assert.All(SavedPiles.Concat(ShuffleStacks), holder => Assert.True(TablePiles.IsSound(holder), $"{holder.Id} is torn."));
+        int playing = Cards.Count(card => !card.IsRoot);
         Assert.Equal(playing, SavedPiles.Concat(ShuffleStacks).Sum(pile => pile.GetChildCount()));
-        Assert.All(order, card => Assert.Same(card, cards[card.Id]));
+        Assert.All(Cards, card => Assert.Same(card, piles[card.Id]));
     }
 
     public void MoveCard(CardItem cardFrom, CardItem cardTo, bool animation, Action? callback, bool includeChild)
     {
-        Relink(cardFrom, cardTo, includeChild);
+        TablePiles.Relink(cardFrom, cardTo, includeChild);
         if (!animation)
         {
             Land(callback);
@@ -152,7 +118,7 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
         var (oldA, oldB) = ((a.Id, a.Suit, a.Rank), (b.Id, b.Suit, b.Rank));
         a.InitCard(oldB.Id, a.IsOpened, oldB.Suit, oldB.Rank);
         b.InitCard(oldA.Id, b.IsOpened, oldA.Suit, oldA.Rank);
-        (cards[a.Id], cards[b.Id]) = (a, b);
+        piles.Rekey(a, b);
     }
 
     public IDisposable UseShuffleSpeed()
@@ -179,20 +145,16 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
     }
 
     void IViewBaseCommands.MoveCard(int id, int destinationID, bool animation, bool moveBackToParent, bool includeChild) =>
-        MoveCard(cards[id], cards[destinationID], false, null, includeChild);
+        MoveCard(piles[id], piles[destinationID], false, null, includeChild);
 
-    void IViewBaseCommands.TurnCard(int id, bool isOpen) => cards[id].IsOpened = isOpen;
+    void IViewBaseCommands.TurnCard(int id, bool isOpen) => piles[id].IsOpened = isOpen;
 
     public int ShiftDeck(bool forward)
     {
-        var (from, to) = forward ? (StockStack, ContainerStack) : (ContainerStack, StockStack);
-        var card = from.GetTopCard();
-        if (card.IsRoot)
-            return 0;
-        CardRelink.Attach(card, to.GetTopCard());
-        card.IsOpened = forward;
-        Land(null);
-        return card.Id;
+        int id = piles.ShiftDeck(forward);
+        if (id != 0)
+            Land(null);
+        return id;
     }
 
     public void TurnDeck(bool forward)
@@ -215,58 +177,10 @@ sealed class BoosterTable : Component, ICardTable, IViewBaseCommands, IBoosterVi
 
     public void UnblinkAll() => throw new NotSupportedException();
 
-    static bool IsSound(CardItem holder)
-    {
-        for (var below = holder; below.ChildCard is { } card; below = card)
-        {
-            if (card.ParentCard != below || card.RootCard != holder || card.Node.Parent != below.Node)
-                return false;
-        }
-        return true;
-    }
-
-    /// <summary>As the real view relinks: alone, the cards on the card close up onto its old place first.</summary>
-    static void Relink(CardItem card, CardItem target, bool includeChild)
-    {
-        if (includeChild)
-        {
-            CardRelink.Attach(card, target);
-            return;
-        }
-        if (card.ChildCard is { } above && card.ParentCard is { } under)
-            CardRelink.Attach(above, under);
-        if (target.ChildCard is { } covering)
-            CardRelink.Attach(covering, card);
-        CardRelink.Attach(card, target);
-    }
-
     void Land(Action? callback)
     {
         Landed?.Invoke();
         callback?.Invoke();
-    }
-
-    void Put(Card card, CardItem holder)
-    {
-        var item = new CardItem();
-        item.InitCard(card.Id, card.IsOpened, card.Suit, card.Rank);
-        Register(item);
-        CardRelink.Attach(item, holder.GetTopCard());
-    }
-
-    CardItem Holder(int id, Action<CardItem> kind)
-    {
-        var holder = new CardItem { IsRoot = true };
-        kind(holder);
-        holder.InitCard(id, false, CardItem.NoRankOrSuit, CardItem.NoRankOrSuit);
-        Register(holder);
-        return holder;
-    }
-
-    void Register(CardItem card)
-    {
-        cards.Add(card.Id, card);
-        order.Add(card);
     }
 
     sealed class Restore(Action restore) : IDisposable

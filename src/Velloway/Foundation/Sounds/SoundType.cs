@@ -1,4 +1,4 @@
-namespace Velloway.Foundation.Signals;
+namespace Velloway.Foundation.Sounds;
 
 /// <summary>The sounds a <see cref="PlaySoundSignal"/> can ask for.</summary>
 public enum SoundType

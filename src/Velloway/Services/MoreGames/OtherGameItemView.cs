@@ -1,4 +1,4 @@
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>One game in the cross-promotion list: its picture and name, the whole row a button.</summary>
 public sealed class OtherGameItemView : Component

@@ -1,7 +1,7 @@
 using Velloway.Foundation.Config;
 using Velloway.Services.Analytics;
 
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>
 /// The maker's other games, from the configuration key <see cref="ConfigKey"/>. The list is read and parsed away from the

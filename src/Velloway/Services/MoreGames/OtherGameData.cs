@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>One of the maker's other games, as the cross-promotion list shows it.</summary>
 public sealed class OtherGameData(string name, int priority, string image, string link)

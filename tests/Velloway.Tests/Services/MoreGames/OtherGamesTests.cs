@@ -1,10 +1,10 @@
 using Newtonsoft.Json;
 using SkiaSharp;
-using Velloway.Services.Rating;
+using Velloway.Services.MoreGames;
 using Velloway.Tests.Services.Analytics;
 using Velloway.Ui.Settings;
 
-namespace Velloway.Tests.Services.Rating;
+namespace Velloway.Tests.Services.MoreGames;
 
 public class OtherGamesTests
 {

@@ -1,4 +1,4 @@
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>The maker's other games, each opening its page; a kind word when there are none to show.</summary>
 public sealed class OtherGamesWindow : PopUpWindow

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>The list of other games, as the configuration gives it: {"Items": [{"Name", "Priority", "Image", "Link"}]}.</summary>
 public sealed class OtherGameDataCollection

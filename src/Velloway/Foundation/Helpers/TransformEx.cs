@@ -1,4 +1,4 @@
-namespace Velloway.Ui.Effects;
+namespace Velloway.Foundation.Helpers;
 
 public static class TransformEx
 {

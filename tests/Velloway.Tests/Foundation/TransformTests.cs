@@ -1,6 +1,4 @@
-using Velloway.Ui.Effects;
-
-namespace Velloway.Tests.Ui.Effects;
+namespace Velloway.Tests.Foundation;
 
 public class TransformTests
 {

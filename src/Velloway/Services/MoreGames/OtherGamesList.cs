@@ -1,6 +1,6 @@
 using Velloway.Ui.Art;
 
-namespace Velloway.Services.Rating;
+namespace Velloway.Services.MoreGames;
 
 /// <summary>
 /// The maker's other games as a list that loads itself when shown, with a kind word and a way back when there are none:
