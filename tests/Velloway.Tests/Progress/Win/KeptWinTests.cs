@@ -86,6 +86,7 @@ public class KeptWinTests
                 game.Restart();
                 break;
             case Leaving.Crash:
+                // Long enough for the claimed line to reach the disk; a crash before that leaves the line to the kept win.
                 game.Wait(2);
                 game.Crash();
                 break;
