@@ -30,6 +30,9 @@ public sealed class JourneyService
 
     readonly List<JourneyEvent> events = [];
 
+    // The roadmap last configured, from which a reset starts the register again.
+    JourneyConfig? roadmap;
+
     /// <summary>Raised when the current campaign is completed.</summary>
     public event Action? UpdateEvent;
 
@@ -44,27 +47,9 @@ public sealed class JourneyService
     /// </summary>
     public void Configure(JourneyConfig config)
     {
+        roadmap = config;
         Load();
-        foreach (var entry in config.Roadmap)
-        {
-            var fresh = new JourneyEvent
-            {
-                Key = entry.Key,
-                Reward = entry.Reward,
-                Interval = config.Interval,
-                StartDate = DateTime.MinValue,
-                DueDate = DateTime.MinValue,
-                Cards = JourneyHelper.ShuffledCards(DateTime.MinValue),
-            };
-            int known = events.FindIndex(saved => saved.Key == entry.Key);
-            if (known < 0)
-            {
-                events.Add(fresh);
-                continue;
-            }
-            fresh.RewriteFrom(events[known]);
-            events[known] = fresh;
-        }
+        Merge(config);
         // Only a skin is granted again: it is an unlock for the run. Anything else was granted once, when it was won.
         foreach (var collected in events.Where(journeyEvent => journeyEvent.IsCompleted() && IsSkin(journeyEvent.Reward)))
             RewardService.Take(collected.Reward, withAnimation: true);
@@ -163,7 +148,18 @@ public sealed class JourneyService
     /// <summary>A campaign is current and not past its due date; a clock set back before its start does not stop it.</summary>
     public bool IsAvailable() => CurrentEvent is { HasStarted: true } current && Clock.Now <= current.DueDate;
 
-    public void Reset() => Disk.Files.Delete(FileName);
+    /// <summary>
+    /// Forgets every campaign, in the file and here: the register starts again from the roadmap with none chosen, as at a
+    /// first start, so that a journey earned again before the next start neither resumes nor saves the erased one.
+    /// </summary>
+    public void Reset()
+    {
+        Disk.Files.Delete(FileName);
+        events.Clear();
+        CurrentEvent = null;
+        if (roadmap is not null)
+            Merge(roadmap);
+    }
 
     /// <summary>Replaces the register with the file's. A file that is missing or cannot be read leaves it as it is.</summary>
     public void Load()
@@ -187,6 +183,31 @@ public sealed class JourneyService
     }
 
     public void Save() => Disk.Files.Write(FileName, JsonConvert.SerializeObject(events, Settings));
+
+    // A campaign already known keeps its state; a new one is appended.
+    void Merge(JourneyConfig config)
+    {
+        foreach (var entry in config.Roadmap)
+        {
+            var fresh = new JourneyEvent
+            {
+                Key = entry.Key,
+                Reward = entry.Reward,
+                Interval = config.Interval,
+                StartDate = DateTime.MinValue,
+                DueDate = DateTime.MinValue,
+                Cards = JourneyHelper.ShuffledCards(DateTime.MinValue),
+            };
+            int known = events.FindIndex(saved => saved.Key == entry.Key);
+            if (known < 0)
+            {
+                events.Add(fresh);
+                continue;
+            }
+            fresh.RewriteFrom(events[known]);
+            events[known] = fresh;
+        }
+    }
 
     static bool IsSkin(Feature reward) => reward.Type is FeatureType.SkinBackground or FeatureType.SkinCardFace or FeatureType.SkinCardBack;
 

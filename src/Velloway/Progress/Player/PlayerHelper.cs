@@ -122,8 +122,12 @@ public static class PlayerHelper
 
     static void Unlock(PlayerModel model, bool isEarned, FeatureType type, int quantity)
     {
-        if (isEarned && !model.IsAvailable(type))
-            model.Inventory.Add(FeatureCaster.ToFeature(quantity, type));
+        if (!isEarned || model.IsAvailable(type))
+            return;
+        // A grant of the type that still waits to be presented is owned in its own amount: the wheel's unlock is a whole
+        // spin's worth of tokens, which a quit at its window must not shrink to one.
+        int granted = model.Rewards.Find(feature => feature.Type == type)?.Quantity ?? quantity;
+        model.Inventory.Add(FeatureCaster.ToFeature(granted, type));
     }
 
     /// <summary>A whole number under the key, or the fallback when there is none; one below the least is damage.</summary>

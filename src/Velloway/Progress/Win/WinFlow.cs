@@ -117,7 +117,15 @@ public sealed class WinFlow
         if (!player.IsAvailable(FeatureType.Roulette)
             && settings.GetConcreteReward(FeatureType.Roulette) is { } roulette
             && roulette.Rewards.Find(feature => feature.Type == FeatureType.Roulette) is { } tokens)
-            settings.Replace(tokens, () => Injector.Get<WindowManagerNext>().Show<UnlockFeatureWindow>(new WS<Feature>(tokens)));
+        {
+            settings.Replace(tokens, () =>
+            {
+                // Set aside with the player's save as the line is claimed, so that a quit at the window cannot lose them;
+                // the window's claim takes them, and a start that finds them still waiting owns them.
+                player.AddToRewards(tokens);
+                Injector.Get<WindowManagerNext>().Show<UnlockFeatureWindow>(new WS<Feature>(tokens));
+            });
+        }
 
         var kept = KeptWin.Load() ?? new KeptWin { Mode = mode, Action = action };
         kept.Recorded = true;

@@ -1,5 +1,8 @@
+using Velloway.Events.Roulette;
+using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
+using Velloway.Progress.Unlocks;
 using Velloway.Progress.Win;
 using Velloway.Tests.Table.Controller;
 
@@ -50,6 +53,59 @@ public class KeptWinTests
             Assert.Equal((5, exp + earned), (player.LogHistory.WinGame, player.Exp));
             Assert.Equal(1, player.GetFeature(FeatureType.InGameTask)?.Quantity);
             Assert.Null(KeptWin.Load());
+        }
+    }
+
+    public enum Leaving { Quit, Crash, Collect }
+
+    /// <summary>
+    /// The fifth win's wheel tokens reach the player through the unlock window that the line opens. However the run ends
+    /// while that window is up, the next start holds one whole spin's worth, never a single token and never two grants.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.Quit)]
+    [InlineData(Leaving.Crash)]
+    [InlineData(Leaving.Collect)]
+    public void The_wheel_tokens_of_the_fifth_win_are_granted_once_however_the_unlock_window_is_left(Leaving leaving)
+    {
+        using var game = Game.Boot(new GameOptions { Config = """{"winning_solitare_percent": 100}""" });
+        Injector.Get<SettingsModel>().SetValue(Setting.QuickPlay, false);
+        Injector.Get<SettingsModel>().SetValue(Setting.ShowCardDance, false);
+        Wins.Before(4);
+        int price = Injector.Get<RouletteService>().Necessary;
+
+        new PointerPlayer(game).Win();
+        game.Click("Close area");
+        game.WaitUntil(() => Wins.Windows.IsShown<UnlockFeatureWindow>(), 30);
+        game.Settle();
+        Assert.True(game.Shows("The reward wheel"));
+        Assert.False(Wins.Player.IsAvailable(FeatureType.Roulette));
+        switch (leaving)
+        {
+            case Leaving.Quit:
+                game.Restart();
+                break;
+            case Leaving.Crash:
+                // Long enough for the claimed line to reach the disk; a crash before that leaves the line to the kept win.
+                game.Wait(2);
+                game.Crash();
+                break;
+            case Leaving.Collect:
+                game.Click("Collect");
+                game.WaitUntil(() => Wins.Windows.IsShown<RouletteWheelWindow>());
+                Assert.Equal(price, Wins.Player.GetFeature(FeatureType.Roulette)?.Quantity);
+                game.Restart();
+                break;
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            var player = Injector.Get<PlayerModel>();
+            Assert.Equal(5, player.LogHistory.WinGame);
+            Assert.Equal(price, player.GetFeature(FeatureType.Roulette)?.Quantity);
+            Assert.False(player.TryGetUnlockedFeatures(out _));
+            Assert.Null(KeptWin.Load());
+            game.Restart();
         }
     }
 
