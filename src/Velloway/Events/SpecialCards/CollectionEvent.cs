@@ -62,6 +62,12 @@ public sealed class CollectionEvent : ISpecialEvent
     [JsonIgnore]
     public string EventType => TYPE;
 
+    /// <summary>As read from the file: its lists and every step's reward are there.</summary>
+    [JsonIgnore]
+    internal bool IsWhole =>
+        Roadmap is not null && CheckedCards is not null && RewardCards is not null
+        && Roadmap.TrueForAll(step => step?.Reward is not null);
+
     [JsonIgnore]
     public bool IsNotExpired => SinceTime < Clock.Now && Clock.Now < DueTime;
 

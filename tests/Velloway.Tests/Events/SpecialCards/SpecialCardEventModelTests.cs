@@ -108,6 +108,9 @@ public class SpecialCardEventModelTests
     [Theory]
     [InlineData("[{\"Title\": ")]
     [InlineData("{\"Title\": \"Corgi\"}")]
+    [InlineData("[{\"Title\": \"Corgi\", \"SinceTime\": \"yesterday\"}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"Roadmap\": null, \"CheckedCards\": null, \"RewardCards\": null}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"Roadmap\": [null, {\"Id\": 1, \"Reward\": null, \"IsCollected\": true}]}]")]
     public void A_damaged_file_is_set_aside_and_the_events_start_afresh(string damaged)
     {
         using var game = Game.Blank();
