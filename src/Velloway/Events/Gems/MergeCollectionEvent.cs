@@ -81,6 +81,14 @@ public sealed partial class MergeCollectionEvent : ISpecialEvent
 
     public string EventType => Type;
 
+    /// <summary>The most levels an event can have: a gem's weight in the progress must fit an int.</summary>
+    public const int MostLevels = 16;
+
+    /// <summary>As read from the file: whether it has everything <see cref="Deserialize"/> needs.</summary>
+    internal bool IsWhole =>
+        CountElements is >= 0 and <= MostLevels && Inventory?.ElementsCount is not null && RewardElements?.ElementsCount is not null
+        && SavedTargetCards is not null && Title is not null && Skin is not null;
+
     public bool IsNotExpired => SinceTime < Clock.Now && Clock.Now < DueTime;
 
     /// <summary>The gems hidden in the current deal, by card id.</summary>

@@ -35,7 +35,7 @@ public sealed class MergeCollectionEventService : ILiveEventService
     /// <summary>The register itself, in table order.</summary>
     public IReadOnlyList<MergeCollectionEvent> Events => register;
 
-    /// <summary>Reads the file into the register. A file that is missing leaves it empty; one that cannot be read too, with a warning.</summary>
+    /// <summary>Reads the file into the register. A file that is missing leaves it empty; one that cannot be read too, with a warning, and is set aside.</summary>
     public void Load()
     {
         register = [];
@@ -47,15 +47,20 @@ public sealed class MergeCollectionEventService : ILiveEventService
             register = JsonConvert.DeserializeObject<List<MergeCollectionEvent>>(text, Settings)
                 ?? throw new JsonSerializationException($"{FileName} holds no events.");
             register.RemoveAll(gemEvent => gemEvent is null);
+            foreach (var gemEvent in register)
+            {
+                if (!gemEvent.IsWhole)
+                    throw new JsonSerializationException($"{FileName} holds an event \"{gemEvent.Title}\" that is not whole.");
+                gemEvent.Deserialize();
+            }
         }
-        catch (Exception error) when (error is JsonException or IOException)
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException or IOException)
         {
+            // Set aside, so that the idle events about to be written over it do not lose what it held.
             Log.Warning($"[{nameof(MergeCollectionEventService)}] :: {error.Message}");
+            Disk.Files.SetAside(FileName);
             register = [];
-            return;
         }
-        foreach (var gemEvent in register)
-            gemEvent.Deserialize();
     }
 
     /// <summary>

@@ -62,6 +62,16 @@ public sealed class CollectionEvent : ISpecialEvent
     [JsonIgnore]
     public string EventType => TYPE;
 
+    /// <summary>The longest run that an event may have; a longer one would put its end past the calendar's.</summary>
+    public const int MostDays = 3650;
+
+    /// <summary>As read from the file: its lists and every step's reward are there, and its run fits the calendar.</summary>
+    [JsonIgnore]
+    internal bool IsWhole =>
+        Roadmap is not null && CheckedCards is not null && RewardCards is not null
+        && Roadmap.TrueForAll(step => step?.Reward is not null)
+        && Interval is >= 0 and <= MostDays && (DueTime - SinceTime).Duration() <= TimeSpan.FromDays(MostDays);
+
     [JsonIgnore]
     public bool IsNotExpired => SinceTime < Clock.Now && Clock.Now < DueTime;
 

@@ -57,6 +57,8 @@ public sealed partial class SpecialCardEventService : ILiveEventService
             var saved = JsonConvert.DeserializeObject<List<CollectionEvent?>>(text, Settings)
                 ?? throw new JsonSerializationException($"{FileName} holds no events.");
             events.AddRange(saved.OfType<CollectionEvent>());
+            if (events.Find(saved => !saved.IsWhole) is { } broken)
+                throw new JsonSerializationException($"{FileName} holds an event \"{broken.Title}\" that is not whole.");
         }
         catch (Exception error) when (error is JsonException or FormatException or ArgumentException or IOException)
         {

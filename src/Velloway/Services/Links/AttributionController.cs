@@ -50,7 +50,7 @@ public sealed class AttributionController : Singleton<AttributionController>, IE
 
     public void OnConversionDataSuccess(string conversionData)
     {
-        Sdk.SendEvent(nameof(OnConversionDataSuccess), conversionData);
+        Sdk.SendEvent("onConversionDataSuccess", conversionData);
         var data = Parse(conversionData);
         OnConversionDataSuccessEvent?.Invoke(data);
         ConversionDataDictionaryCache = data;
@@ -58,18 +58,18 @@ public sealed class AttributionController : Singleton<AttributionController>, IE
 
     public void OnConversionDataFail(string error)
     {
-        Sdk.SendEvent(nameof(OnConversionDataFail), error);
+        Sdk.SendEvent("onConversionDataFail", error);
         OnConversionDataFailedEvent?.Invoke();
     }
 
     public void OnAppOpenAttribution(string attributionData)
     {
-        Sdk.SendEvent(nameof(OnAppOpenAttribution), attributionData);
+        Sdk.SendEvent("onAppOpenAttribution", attributionData);
         foreach (var (key, value) in Parse(attributionData))
             Log.Warning($"{key} {value}");
     }
 
-    public void OnAppOpenAttributionFailure(string error) => Sdk.SendEvent(nameof(OnAppOpenAttributionFailure), error);
+    public void OnAppOpenAttributionFailure(string error) => Sdk.SendEvent("onAppOpenAttributionFailure", error);
 
     void Run()
     {

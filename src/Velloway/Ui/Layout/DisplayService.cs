@@ -7,13 +7,13 @@ public sealed class DisplayService
     const float DotsPerInch = 160;
 
     /// <summary>The reserved strips, in screen pixels.</summary>
-    public float Left { get; private set; }
+    public float LeftOffset { get; private set; }
 
-    public float Right { get; private set; }
+    public float RightOffset { get; private set; }
 
-    public float Top { get; private set; }
+    public float TopOffset { get; private set; }
 
-    public float Bottom { get; private set; }
+    public float DownOffset { get; private set; }
 
     public event Action? ChangeScreenViewport;
 
@@ -23,23 +23,23 @@ public sealed class DisplayService
     /// </summary>
     public void Occupy(Vector2 position, float heightDp)
     {
-        (Left, Right, Top, Bottom) = (0, 0, 0, 0);
+        (LeftOffset, RightOffset, TopOffset, DownOffset) = (0, 0, 0, 0);
         float height = heightDp * (Screen.Dpi / DotsPerInch);
         if (position.Y > 0)
-            Top = height;
+            TopOffset = height;
         else if (position.Y == 0)
-            Bottom = height;
+            DownOffset = height;
         if (position.X < 0)
-            Left = height;
+            LeftOffset = height;
         else if (position.X > 0)
-            Right = height;
+            RightOffset = height;
         ChangeScreenViewport?.Invoke();
     }
 
     /// <summary>Gives every strip back to the layout.</summary>
     public void Deoccupy()
     {
-        (Left, Right, Top, Bottom) = (0, 0, 0, 0);
+        (LeftOffset, RightOffset, TopOffset, DownOffset) = (0, 0, 0, 0);
         ChangeScreenViewport?.Invoke();
     }
 }

@@ -60,7 +60,10 @@ public class GemFileTests
     [InlineData("null")]
     [InlineData("{\"Title\":\"Opal\"}")]
     [InlineData("[{\"Title\":")]
-    public void A_file_that_holds_no_events_is_reported_and_replaced_by_idle_ones(string text)
+    [InlineData("[{\"Title\":\"Opal\",\"SinceTime\":\"yesterday\"}]")]
+    [InlineData("[{\"Title\":\"Opal\",\"CountElements\":-1}]")]
+    [InlineData("[{\"Title\":\"Opal\",\"CountElements\":8,\"Inventory\":null,\"targetCards\":null}]")]
+    public void A_file_that_holds_no_whole_events_is_reported_set_aside_and_replaced_by_idle_ones(string text)
     {
         using var game = Game.Blank();
         Disk.Files.Write(MergeCollectionEventService.FileName, text);
@@ -70,6 +73,7 @@ public class GemFileTests
         Assert.Contains(game.Logged, entry => entry.Message.StartsWith($"[{nameof(MergeCollectionEventService)}] :: ", StringComparison.Ordinal));
         Assert.Equal(20, service.Events.Count);
         Assert.Equal(20, JArray.Parse(Disk.Files.ReadText(MergeCollectionEventService.FileName)!).Count);
+        Assert.NotEmpty(Disk.Files.FilesIn(FileStore.DamagedFolder));
     }
 
     [Fact]

@@ -108,6 +108,11 @@ public class SpecialCardEventModelTests
     [Theory]
     [InlineData("[{\"Title\": ")]
     [InlineData("{\"Title\": \"Corgi\"}")]
+    [InlineData("[{\"Title\": \"Corgi\", \"SinceTime\": \"yesterday\"}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"Interval\": 99999999}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"SinceTime\": \"0001-01-01T00:00:00\", \"DueTime\": \"9999-12-30T00:00:00\"}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"Roadmap\": null, \"CheckedCards\": null, \"RewardCards\": null}]")]
+    [InlineData("[{\"Title\": \"Corgi\", \"Roadmap\": [null, {\"Id\": 1, \"Reward\": null, \"IsCollected\": true}]}]")]
     public void A_damaged_file_is_set_aside_and_the_events_start_afresh(string damaged)
     {
         using var game = Game.Blank();

@@ -101,9 +101,9 @@ public class AdMediationControllerTests
         using var game = Game.Blank();
         var display = new DisplayService();
         display.Occupy(new(x, y), 50);
-        Assert.Equal((top, bottom), (display.Top, display.Bottom));
+        Assert.Equal((top, bottom), (display.TopOffset, display.DownOffset));
         display.Deoccupy();
-        Assert.Equal((0f, 0f), (display.Top, display.Bottom));
+        Assert.Equal((0f, 0f), (display.TopOffset, display.DownOffset));
     }
 
     [Theory]

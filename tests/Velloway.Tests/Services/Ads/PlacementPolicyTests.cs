@@ -93,7 +93,7 @@ public class PlacementPolicyTests
         Assert.Equal(Interstitials.Length, callbacks);
         Assert.Empty(game.Shown());
         Assert.False(AdGame.Controller.HasBannerOnDisplay);
-        Assert.Equal(0, Injector.Get<DisplayService>().Top);
+        Assert.Equal(0, Injector.Get<DisplayService>().TopOffset);
 
         AdGame.Ads.ShowRewarded("magic_wand", null, null, null);
         game.Step(2);
@@ -108,7 +108,7 @@ public class PlacementPolicyTests
         Injector.Get<WindowManagerNext>().Show<DialogPopUpWindow>(new WS<(string, string)>(("Daily challenge", "Well played.")));
         game.Settle();
         Assert.False(AdGame.Controller.HasBannerOnDisplay);
-        Assert.Equal(0, Injector.Get<DisplayService>().Top);
+        Assert.Equal(0, Injector.Get<DisplayService>().TopOffset);
         Assert.Equal(Screen.Size.Y, table.ScreenRect.Top, 0.5f);
 
         game.Click("OK");
@@ -116,7 +116,7 @@ public class PlacementPolicyTests
         var banner = Scene.Find("House banner")!;
         Assert.True(AdGame.Controller.HasBannerOnDisplay);
         Assert.Equal(["banner banner at the top"], game.Shown());
-        Assert.True(Injector.Get<DisplayService>().Top > 0);
+        Assert.True(Injector.Get<DisplayService>().TopOffset > 0);
         Assert.True(table.ScreenRect.Top <= banner.ScreenRect.Bottom + 0.5f, $"{table.ScreenRect} runs under {banner.ScreenRect}");
     }
 

@@ -94,7 +94,7 @@ public class SafeAreaTests
         display.Occupy(new(7, 7), 10);
         display.Occupy(new(x, y), 50);
 
-        Assert.Equal((left, right, top, bottom, 2), (display.Left, display.Right, display.Top, display.Bottom, changes));
+        Assert.Equal((left, right, top, bottom, 2), (display.LeftOffset, display.RightOffset, display.TopOffset, display.DownOffset, changes));
     }
 
     [Fact]
@@ -123,11 +123,11 @@ public class SafeAreaTests
 
         Scene.Add(new Node("Strip").Carrying(new StaticOffsetForViewport()));
         game.Step();
-        Assert.Equal(ads.BannerHeight * Screen.Dpi / 160, display.Top, 0.01f);
+        Assert.Equal(ads.BannerHeight * Screen.Dpi / 160, display.TopOffset, 0.01f);
 
         Injector.Get<SettingsModel>().SetValue(Setting.Orientation, GameSettings.OrientationType.Auto);
         game.Device.WindowSize = new(960, 540);
         game.Wait(DeviceOrientationHandler.DelayInSeconds + 0.5f);
-        Assert.Equal((0f, 0f), (display.Top, display.Bottom));
+        Assert.Equal((0f, 0f), (display.TopOffset, display.DownOffset));
     }
 }

@@ -32,10 +32,10 @@ public sealed class BannerClearance : Component
     {
         laidOutFor = (Screen.Size, ParentScale);
         var safe = Screen.SafeArea;
-        float top = display.Top > 0 ? display.Top + Screen.Height - safe.Top : 0;
-        float bottom = display.Bottom > 0 ? display.Bottom + safe.Bottom : 0;
-        float left = display.Left > 0 ? display.Left + safe.Left : 0;
-        float right = display.Right > 0 ? display.Right + Screen.Width - safe.Right : 0;
+        float top = display.TopOffset > 0 ? display.TopOffset + Screen.Height - safe.Top : 0;
+        float bottom = display.DownOffset > 0 ? display.DownOffset + safe.Bottom : 0;
+        float left = display.LeftOffset > 0 ? display.LeftOffset + safe.Left : 0;
+        float right = display.RightOffset > 0 ? display.RightOffset + Screen.Width - safe.Right : 0;
         float scale = ParentScale;
         Node.Fill(new Insets(left / scale, top / scale, right / scale, bottom / scale));
     }
