@@ -37,6 +37,9 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Arrival = TimeSpan.FromSeconds(20);
     static readonly TimeSpan Answer = TimeSpan.FromSeconds(2);
+
+    // A busy machine can leave a starting program without a frame for longer than a window takes to rest.
+    static readonly TimeSpan StartQuiet = TimeSpan.FromSeconds(1.5);
     const int ClickAttempts = 5;
     static readonly TimeSpan AutoCompleteLimit = TimeSpan.FromSeconds(60);
 
@@ -225,9 +228,9 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         for (int attempt = 0; attempt < ClickAttempts; attempt++)
         {
             // The pointer arrives first: lighting a control under it is no answer to the click.
-            run.WaitForRest(Quiet, Arrival);
+            run.WaitForRest(StartQuiet, Arrival);
             pointer.Move(at);
-            run.WaitForRest(Quiet, Arrival);
+            run.WaitForRest(StartQuiet, Arrival);
             int before = run.Frames.Count;
             pointer.Click(at);
             if (run.WaitForFrames(before + 1, Answer))
