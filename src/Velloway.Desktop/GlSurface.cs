@@ -16,6 +16,12 @@ sealed unsafe class GlSurface : Surface
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    /// <summary>
+    /// What the graphics card may keep of pictures no longer drawn. Every picture drawn is copied there, and the driver's own
+    /// default lets windows visited once pile up their art long after they close.
+    /// </summary>
+    const long GpuCacheBytes = 48L << 20;
+
     readonly GRContext gpu;
     SKSurface? surface;
     GRBackendRenderTarget? target;
@@ -55,6 +61,7 @@ sealed unsafe class GlSurface : Surface
             SDL_GL_DestroyContext(context);
             return null;
         }
+        gpu.SetResourceCacheLimit(GpuCacheBytes);
         return new GlSurface(window, context, gpu);
     }
 

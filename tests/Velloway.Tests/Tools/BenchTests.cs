@@ -155,7 +155,7 @@ public class BenchTests
             Assert.True(File.Exists(Path.Combine(veteran.FullName, "prefs", "preferences.json")));
         veteran.Delete(recursive: true);
 
-        Assert.All([places.Grab, places.Ace, places.AutoComplete, .. places.Greetings, places.NewGame, .. places.ToTrophyRoom, places.TrophyList, places.CloseTrophyRoom], place =>
+        Assert.All([places.Grab, places.Ace, places.AutoComplete, .. places.Greetings, places.NewGame, .. places.ToTrophyRoom, places.TrophyList, places.CloseTrophyRoom, places.ToJourney, places.JourneyMap], place =>
         {
             Assert.InRange(place.X, 0, Window.X);
             Assert.InRange(place.Y, 0, Window.Y);

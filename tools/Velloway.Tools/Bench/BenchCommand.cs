@@ -94,6 +94,7 @@ static class BenchCommand
         var quiet = Attempt("The same with the idle hint switched off", () => scenarios.FirstLaunchWithoutIdleHint(DefaultBackground));
         var finish = Attempt("Auto-complete", () => scenarios.Finish(DefaultBackground));
         var returning = Attempt($"A player with {VeteranHistory.Days} days of history comes back", () => scenarios.Return(veteran));
+        var journey = Attempt("The same player opens the journey's map", () => scenarios.Journey(veteran));
         List<Measure> measures =
         [
             new("median frame, dealing", "ms", launch.DealFrame, bare.SteadyFrame, FrameBound),
@@ -111,6 +112,7 @@ static class BenchCommand
             new("two years on: peak memory", "MB", returning.PeakMegabytes, bare.PeakMegabytes, MemoryBound),
             new("two years on: median frame, trophy room scrolling", "ms", returning.TrophyRoomScrollFrame, bare.SteadyFrame, FrameBound),
             new("two years on: longest frame, trophy room reopening", "ms", returning.ReopenLongestFrame, bare.SteadyFrame, ReopenBound),
+            new("two years on: median frame, journey map scrolling", "ms", journey.JourneyMapScrollFrame, bare.SteadyFrame, FrameBound),
         ];
         foreach (var background in backgrounds.Where(background => background != DefaultBackground || backgrounds.Count == 1))
         {

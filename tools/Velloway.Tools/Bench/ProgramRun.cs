@@ -80,6 +80,20 @@ sealed class ProgramRun : IDisposable
         }
     }
 
+    /// <summary>Whether the log holds that many frames within the time.</summary>
+    public bool WaitForFrames(int count, TimeSpan timeout)
+    {
+        try
+        {
+            WaitFor(frames => frames.Count >= count, timeout, $"frame {count}");
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Processor time used over that much wall time from now.</summary>
     public TimeSpan ProcessorTimeOver(TimeSpan wall)
     {

@@ -17,6 +17,8 @@ sealed record Reading
 
     public double TrophyRoomScrollFrame { get; init; } = double.NaN;
 
+    public double JourneyMapScrollFrame { get; init; } = double.NaN;
+
     /// <summary>The longest frame while a window that has been open before opens again.</summary>
     public double ReopenLongestFrame { get; init; } = double.NaN;
 }
@@ -34,6 +36,11 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     static readonly TimeSpan Quiet = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     static readonly TimeSpan Arrival = TimeSpan.FromSeconds(20);
+    static readonly TimeSpan Answer = TimeSpan.FromSeconds(2);
+
+    // A busy machine can leave a starting program without a frame for longer than a window takes to rest.
+    static readonly TimeSpan StartQuiet = TimeSpan.FromSeconds(1.5);
+    const int ClickAttempts = 5;
     static readonly TimeSpan AutoCompleteLimit = TimeSpan.FromSeconds(60);
 
     /// <summary>The yardstick: the bare window's start, its frames at 60 Hz, and what that costs.</summary>
@@ -79,6 +86,26 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         return Play("veteran", folder, isReturning: true, leaveAlone: true, then: VisitTrophyRoom);
     }
 
+    /// <summary>The same player comes back another time and, rather than deal, opens the journey's map and scrolls along it.</summary>
+    public Reading Journey(DirectoryInfo veteran)
+    {
+        var folder = Folder("veteran-journey");
+        StoredFiles.Keep(veteran, folder);
+        using var run = LaunchGame("veteran-journey", folder);
+        run.WaitFor(frames => frames.Count > 0, Startup, "the first frame");
+        var pointer = Pointer.Find(GameTitle);
+        foreach (var close in places.Greetings)
+            ClickUntilAnswered(run, pointer, close);
+        ClickUntilAnswered(run, pointer, places.ToJourney);
+        // The road walks from the level last seen to the one in play before it rests.
+        run.WaitForRest(Quiet, Arrival);
+        long from = FrameRecord.ToMicroseconds(DateTime.UtcNow);
+        pointer.Wheel(places.JourneyMap, ScrollNotches);
+        pointer.Wheel(places.JourneyMap, -ScrollNotches);
+        long until = FrameRecord.ToMicroseconds(DateTime.UtcNow);
+        return new Reading { JourneyMapScrollFrame = MedianWork(run.Frames, frame => frame.ShownMicroseconds >= from && frame.ShownMicroseconds <= until) };
+    }
+
     // Into the trophy room, down its list and back up, out, and in again.
     Reading VisitTrophyRoom(ProgramRun run, Pointer pointer, Reading reading)
     {
@@ -112,14 +139,11 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
         var pointer = Pointer.Find(GameTitle);
         if (isReturning)
         {
-            // A greeting rises for several seconds after the start; a click before it rests would miss it.
-            run.WaitForRest(Quiet, Arrival);
+            // A greeting rises for several seconds after the start, and a busy start can pause between frames longer than
+            // the window takes to rest; a click that lands before the greeting is up is made again.
             foreach (var close in places.Greetings)
-            {
-                pointer.Click(close);
-                run.WaitForRest(Quiet, Arrival);
-            }
-            pointer.Click(places.NewGame);
+                ClickUntilAnswered(run, pointer, close);
+            ClickUntilAnswered(run, pointer, places.NewGame);
         }
         var frames = run.WaitFor(DealIsOver, Startup, "the end of the deal");
         var dealFrames = frames.Where(frame => frame.Phase == FrameRecord.Dealing).ToList();
@@ -196,6 +220,23 @@ sealed class Scenarios(BenchSettings settings, TablePlaces places)
     {
         int started = frames.ToList().FindIndex(frame => frame.Phase == FrameRecord.AutoCompleting);
         return started >= 0 && frames.Skip(started).Any(frame => frame.Phase != FrameRecord.AutoCompleting);
+    }
+
+    /// <summary>Clicks at a place once the window rests, and again while the window draws nothing in answer.</summary>
+    static void ClickUntilAnswered(ProgramRun run, Pointer pointer, Vector2 at)
+    {
+        for (int attempt = 0; attempt < ClickAttempts; attempt++)
+        {
+            // The pointer arrives first: lighting a control under it is no answer to the click.
+            run.WaitForRest(StartQuiet, Arrival);
+            pointer.Move(at);
+            run.WaitForRest(StartQuiet, Arrival);
+            int before = run.Frames.Count;
+            pointer.Click(at);
+            if (run.WaitForFrames(before + 1, Answer))
+                return;
+        }
+        throw new InvalidOperationException($"Nothing answered a click at {at}.");
     }
 
     static double Since(ProgramRun run, FrameRecord frame) => (frame.ShownMicroseconds - run.StartedMicroseconds) / 1000.0;

@@ -1,5 +1,6 @@
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Daily.Trophies;
+using Velloway.Goals.Journey.Map;
 using Velloway.Harness;
 using Velloway.Table.View;
 
@@ -11,9 +12,11 @@ namespace Velloway.Tools.Bench;
 /// <param name="ToTrophyRoom">The controls that lead from the table to the trophy room, in the order they are pressed.</param>
 /// <param name="TrophyList">The middle of the trophy room's scrolling list.</param>
 /// <param name="CloseTrophyRoom">What closes the trophy room, back to the calendar and its way in.</param>
+/// <param name="ToJourney">The button beside <paramref name="NewGame"/> that opens the journey's map.</param>
+/// <param name="JourneyMap">The middle of the map's scrolling road.</param>
 sealed record TablePlaces(
     string SettingsRecord, Vector2 CardSize, Vector2 Grab, Vector2 Ace, Vector2 AutoComplete, IReadOnlyList<Vector2> Greetings, Vector2 NewGame,
-    IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 CloseTrophyRoom);
+    IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 CloseTrophyRoom, Vector2 ToJourney, Vector2 JourneyMap);
 
 /// <summary>
 /// Learns the table's layout by booting the real game headless at the benchmark's size on the same stored files, and
@@ -24,6 +27,7 @@ static class TableSurvey
     const string NewGame = "New Game";
     const string AutoComplete = "Auto-complete";
     const string Close = "Close";
+    const string Journey = "Journey";
     const int MostGreetings = 5;
 
     // How a greeting is put off: a live event's window closes, today's challenge waits for later.
@@ -38,8 +42,8 @@ static class TableSurvey
     {
         var (settings, cardSize, grab) = OnNewDeal(size, StoredFiles.NewDeal(background));
         var (ace, autoComplete) = OnNearlyWon(size, StoredFiles.NearlyWon(background));
-        var (greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom) = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
-        return new(settings, cardSize, grab, ace, autoComplete, greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom);
+        var (greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom, toJourney, journeyMap) = OnReturn(size, StoredFiles.NewDeal(background), veteranFolder);
+        return new(settings, cardSize, grab, ace, autoComplete, greetings, newGame, toTrophyRoom, trophyList, closeTrophyRoom, toJourney, journeyMap);
     }
 
     static (string Settings, Vector2 CardSize, Vector2 Grab) OnNewDeal(Vector2 size, StoredFiles files)
@@ -50,8 +54,9 @@ static class TableSurvey
     }
 
     // The player's history is written on a first run, and the folder kept as that run left it; the game's start on it is then
-    // surveyed on a second.
-    static (IReadOnlyList<Vector2> Greetings, Vector2 NewGame, IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 Close) OnReturn(
+    // surveyed on a second, and the way to the journey's map on a third.
+    static (IReadOnlyList<Vector2> Greetings, Vector2 NewGame, IReadOnlyList<Vector2> ToTrophyRoom, Vector2 TrophyList, Vector2 Close, Vector2 ToJourney,
+        Vector2 JourneyMap) OnReturn(
         Vector2 size, StoredFiles files, DirectoryInfo folder)
     {
         using var game = Boot(size, files);
@@ -67,6 +72,7 @@ static class TableSurvey
         Node? button = null;
         game.WaitUntil(() => (button = Reachable(NewGame)) is not null);
         var place = Screen.ToWindow(button!.ScreenRect.Center);
+        var toJourney = Screen.ToWindow((Reachable(Journey) ?? throw new InvalidOperationException("The start offers no journey.")).ScreenRect.Center);
         game.Click(NewGame);
         OpenCard(game);
 
@@ -80,7 +86,23 @@ static class TableSurvey
         // The way back in must be where it was, for the second opening to press it.
         if (Vector2.Distance(Press(game, TrophyRoomPath[^1]), toTrophyRoom[^1]) > 1)
             throw new InvalidOperationException("Closing the trophy room does not lead back to its way in.");
-        return (greetings, place, toTrophyRoom, list, close);
+        return (greetings, place, toTrophyRoom, list, close, toJourney, OnJourneyMap(game, toJourney));
+    }
+
+    // The start again, past whatever greets the player this time, to the map.
+    static Vector2 OnJourneyMap(Game game, Vector2 toJourney)
+    {
+        game.Restart();
+        game.Settle();
+        for (int greeting = 0; greeting < MostGreetings && Reachable(Journey) is null && Declines.FirstOrDefault(decline => Reachable(decline) is not null) is { } decline; greeting++)
+            Press(game, decline);
+        if (Vector2.Distance(Press(game, Journey), toJourney) > 1)
+            throw new InvalidOperationException("The way to the journey moved.");
+        var windows = Injector.Get<WindowManagerNext>();
+        JourneyWindow? journey = null;
+        game.WaitUntil(() => windows.TryGetWindow(out journey));
+        game.Settle();
+        return Screen.ToWindow(journey!.Map.Scroller.Node.ScreenRect.Center);
     }
 
     static Vector2 Press(Game game, string control)

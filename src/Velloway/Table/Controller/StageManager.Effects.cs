@@ -13,7 +13,7 @@ public sealed partial class StageManager
 
     EurekaContainer? Eureka => eureka is { IsDestroyed: false } ? eureka : eureka = Scene.Find<EurekaContainer>();
 
-    /// <summary>Every end of the glow lets the arrow come back, once per idle spell.</summary>
+    /// <summary>A glow put out before its end lets the arrow come back; one that runs its course does not.</summary>
     void FollowLights()
     {
         if (TableEffects.Instance is { } effects)

@@ -17,7 +17,10 @@ public sealed partial class TableEffects
     /// <summary>The lit cards, the hinted one first; none while no glow runs.</summary>
     public List<CardItem>? LightCards { get; private set; }
 
-    /// <summary>Told when a glow ends, so that the idle hint may blink again.</summary>
+    /// <summary>
+    /// Told when a glow is put out before its end (a touch, a move, a new deal, a window), so that the idle hint may blink
+    /// again. A glow that runs its course is not told: the player has not acted, and the hint is shown once per idle spell.
+    /// </summary>
     public event Action? LightsStopped;
 
     /// <summary>Lights the card and every card on it, unless a glow is running already.</summary>
@@ -29,7 +32,9 @@ public sealed partial class TableEffects
         lightRoutine = Run(Glow(LightCards));
     }
 
-    public void StopLightCards()
+    public void StopLightCards() => PutOut(allowHintAgain: true);
+
+    void PutOut(bool allowHintAgain)
     {
         lightRoutine?.Stop();
         foreach (var card in LightCards ?? [])
@@ -39,7 +44,8 @@ public sealed partial class TableEffects
         }
         (LightCards, lightRoutine) = (null, null);
         AutoHintArrowView.Instance?.IsActiveGraphic(false);
-        LightsStopped?.Invoke();
+        if (allowHintAgain)
+            LightsStopped?.Invoke();
     }
 
     IEnumerable<Wait> Glow(List<CardItem> cards)
@@ -56,6 +62,6 @@ public sealed partial class TableEffects
                 light.Opacity = alpha;
         }
         lightRoutine = null;
-        StopLightCards();
+        PutOut(allowHintAgain: false);
     }
 }

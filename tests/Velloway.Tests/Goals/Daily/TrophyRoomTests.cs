@@ -1,3 +1,4 @@
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Daily.Trophies;
 using MedalType = Velloway.Foundation.Settings.GameSettings.MedalType;
@@ -26,5 +27,34 @@ public class TrophyRoomTests
         Assert.Equal(("June", "0/30", MedalType.None), (year2025[5].MonthText, year2025[5].PointsText, year2025[5].Level));
         Assert.True(room.Scroll.MaxPosition > 0);
         Assert.Equal(room.Scroll.MaxPosition, room.Scroll.Position, 1);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    public void The_calendar_behind_the_open_room_is_left_undrawn_and_is_back_as_the_room_closes(int width, int height)
+    {
+        using var game = Game.Boot(new GameOptions { Size = new(width, height), Orientation = Velloway.Foundation.Settings.GameSettings.OrientationType.Auto });
+        var windows = Injector.Get<WindowManagerNext>();
+        windows.Show<CalendarWindow>();
+        game.Settle();
+        Assert.True(windows.TryGetWindow<CalendarWindow>(out var calendar));
+        var calendarPanel = Dialog.FrameOf(calendar).Panel;
+        game.Click("Trophies");
+        game.Settle();
+        Assert.True(windows.TryGetWindow<TrophyRoomWindow>(out var room));
+        Assert.True(room.IsShown);
+
+        var roomPanel = Dialog.FrameOf(room).Panel.ScreenRect;
+        Assert.True(roomPanel.Contains(calendarPanel.ScreenRect.Min) && roomPanel.Contains(calendarPanel.ScreenRect.Max - Vector2.One));
+        Assert.False(calendarPanel.IsVisible);
+        Assert.True(Dialog.FrameOf(calendar).Dim.IsVisible);
+
+        room.Close();
+        game.Step();
+        Assert.True(calendarPanel.IsVisible);
+        game.Settle();
+        Assert.True(calendarPanel.IsVisible);
+        Assert.Equal(1, calendarPanel.Opacity);
     }
 }

@@ -161,4 +161,27 @@ public class LifecycleTests
         Assert.False(AutoHintArrowView.Instance!.IsShow);
         Assert.Null(AutoHintArrowView.Instance!.HintProperties.Pile);
     }
+
+    [Fact]
+    public void The_idle_hint_shows_once_per_idle_spell_and_then_the_table_draws_nothing_until_the_player_acts()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game, Layout);
+        var arrow = AutoHintArrowView.Instance!;
+
+        game.WaitUntil(() => deal.Logic.AutoHintUsed > 0, ManagerLogic.HintTime + 1);
+        Assert.True(arrow.IsShow);
+        Assert.NotNull(TableEffects.Instance!.LightCards);
+
+        // The glow runs its course; the hint timer fires again and again, but the player has not acted.
+        game.Wait(5);
+        Assert.Null(TableEffects.Instance!.LightCards);
+        game.Runtime.NeedsDraw = false;
+        game.Wait(3 * ManagerLogic.HintTime);
+        Assert.False(game.Runtime.NeedsDraw);
+        Assert.Equal(1, deal.Logic.AutoHintUsed);
+
+        deal.TapDeck();
+        game.WaitUntil(() => deal.Logic.AutoHintUsed > 1, ManagerLogic.HintTime + 1);
+    }
 }

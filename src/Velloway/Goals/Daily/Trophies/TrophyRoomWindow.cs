@@ -9,6 +9,9 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
     public const string Title = "Trophy Room";
 
     const float AtBottom = 0.05f;
+
+    /// <summary>How far, in screen units, the calendar may reach past this panel and still count as hidden by it.</summary>
+    const float Overlap = 0.5f;
     const int PortraitColumns = 4;
     const int LandscapeColumns = 6;
 
@@ -18,6 +21,7 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
     Node content = null!;
     int columns;
     DateTime builtOn;
+    (Node Panel, float Opacity)? covered;
 
     public bool IsShown { get; private set; }
 
@@ -49,6 +53,7 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
     {
         IsShown = true;
         scroll.Node.ContentChanged();
+        CoverCalendar();
     }
 
     public override Tween? ShowAnimation()
@@ -58,7 +63,36 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
 
     public override Tween? HideAnimation()
     {
+        Uncover();
         return Dialog.Leave(this, frame => Exits.PopOut(frame.Dim, frame.Panel));
+    }
+
+    protected override void OnDestroy() => Uncover();
+
+    /// <summary>
+    /// The calendar that leads here lies wholly behind this panel while it is open: it is left undrawn until the room starts
+    /// to close, so that scrolling the shelves does not pay for a window nobody sees. Its dimming of the table stays.
+    /// </summary>
+    void CoverCalendar()
+    {
+        Uncover();
+        if (!Manager.TryGetWindow<CalendarWindow>(out var calendar) || calendar.Node.IsDestroyed)
+            return;
+        var panel = Dialog.FrameOf(calendar).Panel;
+        var own = Dialog.FrameOf(this).Panel.ScreenRect;
+        var under = panel.ScreenRect;
+        bool isCovered = own.Left <= under.Left + Overlap && own.Right >= under.Right - Overlap
+            && own.Bottom <= under.Bottom + Overlap && own.Top >= under.Top - Overlap;
+        if (isCovered && panel.Opacity > 0)
+            (covered, panel.Opacity) = ((panel, panel.Opacity), 0);
+    }
+
+    // Its opacity alone, so that nothing in the calendar is disabled and enabled again.
+    void Uncover()
+    {
+        if (covered is ({ IsDestroyed: false } panel, float opacity))
+            panel.Opacity = opacity;
+        covered = null;
     }
 
     // Held at the end until the window is in place and the list rests there, so that it opens on the latest year.
