@@ -152,8 +152,12 @@ public sealed partial class SolitaireStageViewHelperClass
         turningUp.Add(card);
         Timer.Schedule(this, delay, () =>
         {
-            if (turningUp.Remove(card))
-                card.OpenCardWithAnimation(true);
+            if (!turningUp.Remove(card))
+                return;
+            card.OpenCardWithAnimation(true);
+            // A card let go right in its place lands at once, before the card it uncovered turns: the table is kept again.
+            if (!PlayingCards.Any(other => other.IsMoving))
+                SaveForContinueMode(card, card);
         });
     }
 
