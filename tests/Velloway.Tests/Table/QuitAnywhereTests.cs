@@ -86,6 +86,8 @@ public class QuitAnywhereTests
             }
             else if (resumed.Piles == before.Piles)
             {
+                // An orderly quit lands the card in flight: only a crash may lose the move.
+                Assert.True(crash || moment == Moment.MidDrag, $"An orderly quit lost move {played}, let go a frame before");
                 Assert.True(before.IsSavedAs(resumed), $"Before move {played} ({moment}), {before} came back as {resumed}");
                 player.Play(move);
                 seen.Add(TablePicture.Now);

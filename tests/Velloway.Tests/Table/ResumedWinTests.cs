@@ -1,4 +1,5 @@
 using Velloway.Engine.Resume;
+using Velloway.Progress.Stats;
 using Velloway.Table.Controller;
 using Velloway.Tests.Table.Controller;
 using Velloway.Ui.Dialogs;
@@ -7,10 +8,16 @@ namespace Velloway.Tests.Table;
 
 public class ResumedWinTests
 {
+    /// <summary>
+    /// The deal is played to <paramref name="share"/> of its winning line, the game stops, the deal is taken back up and
+    /// finished; 1 stops it in the moment between the last card's landing and the check that finds the deal won.
+    /// </summary>
     [Theory]
-    [InlineData(0.9)]
-    [InlineData(0.5)]
-    public void A_deal_resumed_near_its_end_is_won_when_its_last_card_lands(double share)
+    [InlineData(0.5, false)]
+    [InlineData(0.9, false)]
+    [InlineData(0.9, true)]
+    [InlineData(1, true)]
+    public void A_resumed_deal_is_won_when_its_last_card_lands_and_is_counted_as_played_once(double share, bool crash)
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game);
@@ -19,12 +26,16 @@ public class ResumedWinTests
         var player = new PointerPlay(game);
         foreach (string move in proof[..before])
             player.Play(move);
-        game.Wait(2);
-        string Render(PlayedDeal d) => string.Join(" | ", d.View.TableauStacks.Concat(d.View.FoundationStacks).Append(d.View.StockStack).Append(d.View.ContainerStack)
-            .Select(pile => string.Join(' ', pile.GetChildCardsList().Select(card => $"{card.Id}{(card.IsOpened ? "+" : "")}"))));
+        if (before < proof.Length)
+            game.Wait(2);
+        Assert.False(StageManager.Instance!.ManagerLogic.IsGameWin);
         string table = Render(deal);
+        int played = GamesPlayed();
 
-        game.Restart();
+        if (crash)
+            game.Crash();
+        else
+            game.Restart();
         game.WaitUntil(() => StageManager.Instance is not null && game.Shows("Continue"));
         game.Click("Continue");
         var resumed = new PlayedDeal(game, dealNothing: true).Dealt();
@@ -34,5 +45,16 @@ public class ResumedWinTests
             player.Play(move);
 
         game.WaitUntil(() => Injector.Get<WindowManagerNext>().IsShown<EndGameWindow>(), 20);
+        Assert.Equal((1, 1), (played, GamesPlayed()));
     }
+
+    static int GamesPlayed()
+    {
+        var stats = Scene.Find<StatsSettings>(includeInactive: true)!;
+        return Enumerable.Range(0, StatsSettings.SlotCount).Sum(slot => stats.Get(StatsType.GamesPlayed, slot));
+    }
+
+    static string Render(PlayedDeal deal) => string.Join(" | ", deal.View.TableauStacks.Concat(deal.View.FoundationStacks)
+        .Append(deal.View.StockStack).Append(deal.View.ContainerStack)
+        .Select(pile => string.Join(' ', pile.GetChildCardsList().Select(card => $"{card.Id}{(card.IsOpened ? "+" : "")}"))));
 }

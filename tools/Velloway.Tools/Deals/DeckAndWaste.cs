@@ -19,7 +19,13 @@ struct DeckAndWaste
         cardsPerDraw = (byte)(drawThree ? 3 : 1);
     }
 
+    /// <summary>A deck and waste under way: the waste from its bottom up, then the deck from its top down, of which <paramref name="drawn"/> are drawn.</summary>
+    public DeckAndWaste(ReadOnlySpan<PlayingCard> row, int drawn, bool drawThree)
+        : this(row, drawThree) => this.drawn = (byte)drawn;
+
     public readonly bool IsEmpty => count == 0;
+
+    public override readonly string ToString() => $"{string.Join(' ', ((ReadOnlySpan<PlayingCard>)cards)[..count].ToArray())}@{drawn}";
 
     public readonly bool CanDraw => drawn < count;
 

@@ -24,6 +24,15 @@ struct Position
         deck = new(pack, drawThree);
     }
 
+    /// <summary>A game under way: the seven piles, each foundation's top rank by suit, and the deck and waste.</summary>
+    public Position(ReadOnlySpan<TableauPile> tableau, ReadOnlySpan<int> foundations, DeckAndWaste deckAndWaste)
+    {
+        tableau.CopyTo(piles);
+        for (int suit = 0; suit < PlayingCard.Suits; suit++)
+            foundationRanks[suit] = (byte)foundations[suit];
+        deck = deckAndWaste;
+    }
+
     [UnscopedRef]
     public readonly ReadOnlySpan<TableauPile> Piles => piles;
 
@@ -35,6 +44,17 @@ struct Position
     public readonly int FoundationRank(int suit) => foundationRanks[suit];
 
     public readonly bool FoundationAccepts(PlayingCard card) => foundationRanks[card.Suit] == card.Rank - 1;
+
+    /// <summary>Every card where it lies, for telling two positions apart.</summary>
+    public override readonly string ToString()
+    {
+        var text = new System.Text.StringBuilder();
+        foreach (var pile in piles)
+            text.Append(pile).Append('/');
+        foreach (byte rank in foundationRanks)
+            text.Append(rank).Append('/');
+        return text.Append(deck).ToString();
+    }
 
     /// <summary>Makes a move, trusting that it is legal.</summary>
     public void Play(Move move)

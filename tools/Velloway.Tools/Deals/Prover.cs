@@ -10,12 +10,18 @@ static class Prover
     /// <exception cref="FormatException">The deck string is not the 52 different cards.</exception>
     public static string[]? Prove(string deck, bool drawThree)
     {
-        var start = new Position(Pack.Parse(deck), drawThree);
+        var moves = Prove(new Position(Pack.Parse(deck), drawThree), Tries);
+        return moves is null ? null : [.. moves.Select(move => move.ToString())];
+    }
+
+    /// <summary>The moves that win from <paramref name="start"/> in one of the first <paramref name="tries"/> games, or null.</summary>
+    public static List<Move>? Prove(in Position start, int tries)
+    {
         List<Move> moves = [];
-        for (int attempt = 0; attempt < Tries; attempt++)
+        for (int attempt = 0; attempt < tries; attempt++)
         {
             if (new SimulatedPlayer(attempt).Wins(start, moves))
-                return [.. moves.Select(move => move.ToString())];
+                return moves;
         }
         return null;
     }

@@ -17,7 +17,16 @@ struct TableauPile
         FaceDown = (byte)(count - 1);
     }
 
+    /// <summary>A pile under way: its cards from the bottom up, the lowest <paramref name="faceDown"/> of them face down.</summary>
+    public TableauPile(ReadOnlySpan<PlayingCard> cards, int faceDown)
+    {
+        Add(cards);
+        FaceDown = (byte)faceDown;
+    }
+
     public byte FaceDown { get; private set; }
+
+    public override readonly string ToString() => $"{string.Join(' ', ((ReadOnlySpan<PlayingCard>)cards)[..count].ToArray())}^{FaceDown}";
 
     public readonly bool IsEmpty => count == 0;
 

@@ -97,6 +97,12 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
             moments[moment] = moments.GetValueOrDefault(moment) + 1;
             MostBehind = Math.Max(MostBehind, behind);
             DealMostBehind = Math.Max(DealMostBehind, dealBehind);
+            // Each player plays one deal, however often it is taken back up.
+            if (killed.Progress.GamesPlayed > 1)
+                faults.Add($"the one deal counts as {killed.Progress.GamesPlayed} games played");
+            // A deal taken back up already solved has nothing left to play, and must be found won by itself.
+            if (played == Script.Count && !killed.IsDealWon && killed.Progress.Wins == 0)
+                faults.Add("the deal was taken back up solved, and never won");
             Check($"kill {Kills} ({moment}, after move {sent})", faults);
             best = Highest(best, killed.Progress);
             played = sent;

@@ -29,9 +29,16 @@ sealed class RealWindow : IDisposable
         process.ErrorDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
-        string window = XdoTool("search", "--sync", "--onlyvisible", "--name", Title)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault()
-            ?? throw new KillTestFailure("The program showed no window.");
+        // A search that meets a window in the moment it is made or unmade gives up with nothing; the next one finds it.
+        var deadline = DateTime.UtcNow + StartPatience;
+        string? window = null;
+        while (window is null && !process.HasExited && DateTime.UtcNow < deadline)
+        {
+            window = XdoTool("search", "--sync", "--onlyvisible", "--name", Title)
+                .Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+        }
+        if (window is null)
+            throw new KillTestFailure("The program showed no window.");
         return new(process, window);
     }
 

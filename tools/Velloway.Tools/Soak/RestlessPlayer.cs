@@ -13,7 +13,8 @@ using Velloway.Ui.Legacy;
 namespace Velloway.Tools.Soak;
 
 /// <summary>
-/// A player who mostly plays well, through the pointer, and sometimes does anything at all: taps and drags anywhere,
+/// A player who mostly plays well, through the pointer, following a winning way where the deals' prover sees one from the
+/// table as it lies, and sometimes does anything at all: taps and drags anywhere,
 /// Escape, a turned window, lost focus, a clock that jumps, a quit, or a stop as sudden as a power cut.
 /// </summary>
 sealed class RestlessPlayer(Game game)
@@ -46,8 +47,16 @@ sealed class RestlessPlayer(Game game)
     // Draws without a move between them, after which a sensible player deals anew.
     const int DrawsBeforeNewDeal = 60;
 
+    // Sensible presses of the same button before the next is tried, when the table does not come back.
+    const int SensibleTries = 2;
+
+    readonly SolutionPlan plan = new();
+    int unanswered;
     int fruitlessDraws;
     (int From, int To) tried;
+
+    /// <summary>How many winning ways the player found and set out on.</summary>
+    public int WaysFound => plan.Found;
 
     /// <summary>The last action in words, for the report of a failure.</summary>
     public string Detail { get; private set; } = "";
@@ -106,7 +115,11 @@ sealed class RestlessPlayer(Game game)
                 Move(ref random);
                 break;
             case Kind.Control:
-                Press(ref random, sensible: random.Below(2) == 0);
+                // At the table a sensible player plays on, rather than pressing whatever button is last on the screen.
+                if (random.Below(2) == 0 && IsTablePlayable())
+                    Move(ref random);
+                else
+                    Press(ref random, sensible: random.Below(2) == 0);
                 break;
             case Kind.Tap:
                 var point = Anywhere(ref random);
@@ -162,8 +175,24 @@ sealed class RestlessPlayer(Game game)
                 Press(ref random, sensible: true);
             return;
         }
+        unanswered = 0;
         var controller = StageManager.Instance!;
         var view = SolitaireStageViewHelperClass.Instance!;
+        if (plan.Next(view, drawThree: !Injector.Get<SolitaireCenter>().CurrentGame.IsOneCardSet) is { } planned)
+        {
+            fruitlessDraws = 0;
+            tried = default;
+            Detail = $"play {planned} of a winning way";
+            var gesture = PointerPlay.GestureFor(planned, prefersTaps: random.Below(3) != 0);
+            if (planned is "D" or "R")
+                game.ClickAt(view.StockStack.Node.ScreenPosition);
+            else if (gesture.IsTap)
+                game.ClickAt(gesture.From);
+            else
+                new PointerPlay(game).Drag(gesture);
+            game.Wait(0.35f);
+            return;
+        }
         // A hint that came straight back after it was played led nowhere, such as a king between empty piles.
         var hint = controller.GetHints().FirstOrDefault(hint => hint.Action == ContractCommand.State.Move && (hint.IdFrom, hint.IdTo) != tried);
         if (hint is not null && view.GetCardById(hint.IdFrom) is { } card)
@@ -237,9 +266,19 @@ sealed class RestlessPlayer(Game game)
         var controls = Controls().ToList();
         if (controls.Count == 0)
             return;
-        var chosen = sensible
-            ? Forward.Select(text => controls.FirstOrDefault(button => Says(button, text))).FirstOrDefault(button => button is not null) ?? controls[^1]
-            : controls[random.Below(controls.Count)];
+        Node chosen;
+        if (sensible)
+        {
+            // A button that was pressed twice and left the player where they were, such as a heading that only opens its
+            // section, gives way to the next likely one.
+            List<Node> likely = [.. Forward.Select(text => controls.FirstOrDefault(button => Says(button, text))).OfType<Node>().Distinct(), controls[^1]];
+            chosen = likely[unanswered / SensibleTries % likely.Count];
+            unanswered++;
+        }
+        else
+        {
+            chosen = controls[random.Below(controls.Count)];
+        }
         Detail = $"press {chosen.Name}";
         game.ClickAt(chosen.ScreenRect.Center);
         game.Wait(0.5f);

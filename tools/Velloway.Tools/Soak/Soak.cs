@@ -68,7 +68,7 @@ sealed class Soak : IDisposable
             if ((action + 1) % 1000 == 0)
                 report($"{action + 1} actions: {ledger.Wins} wins, level {ledger.Level}, {Scene.Root.Subtree().Count()} nodes");
         }
-        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points; {resumes} quits at rest resumed their deal.";
+        Summary = $"{actions} actions played: {ledger.Wins} wins ({wins} seen), level {ledger.Level}, {ledger.Exp} experience, {ledger.DayPoints} day points; {resumes} quits at rest resumed their deal; {player.WaysFound} winning ways found.";
     }
 
     /// <summary>The game's last log lines.</summary>

@@ -49,7 +49,10 @@ public sealed partial class RouletteWheelWindow
         service.SpinId++;
     }
 
-    /// <summary>Drawn and granted at once: the prize is the player's before the wheel shows it, whatever happens next.</summary>
+    /// <summary>
+    /// Drawn and granted at once, and kept with the spin that paid for it: the prize is the player's before the wheel shows
+    /// it, whatever happens next.
+    /// </summary>
     RouletteReward? DrawPrize()
     {
         var prize = RouletteRandomizer.GetRandom(Rewards);
@@ -58,6 +61,9 @@ public sealed partial class RouletteWheelWindow
         isGranted = prize is not null;
         if (prize is not null)
             RewardService.Take(prize.ToFeature(), withAnimation: false);
+        // The player's own save waits a second, which a stop may not leave: the paid spin and its prize reach the disk together.
+        PlayerHelper.Save(player);
+        service.Save();
         return prize;
     }
 

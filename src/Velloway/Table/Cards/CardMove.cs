@@ -89,6 +89,15 @@ public sealed class CardMove : Component
 
     protected override void OnDestroy() => tween?.Stop();
 
+    /// <summary>Ends a glide under way at once, in its place, with what its landing does.</summary>
+    public void Land()
+    {
+        if (MoveType != MoveTypes.Clicked)
+            return;
+        tween?.Stop();
+        Finish(destination);
+    }
+
     void Finish(Vector2 target)
     {
         Node.Position = target;

@@ -46,8 +46,9 @@ public sealed partial class StageManager
     /// <summary>Plays every card onto the foundations, lowest ranks first.</summary>
     public void AutoCompleteGame()
     {
-        // Cards being dealt or laid out are in no pile yet: playing them out then would tear the table apart.
-        if (IsAutoCompleting || View is null || View.IsDealing)
+        // Cards being dealt or laid out are in no pile yet, nor are those that a booster holds: playing them out then would tear
+        // the table apart, and leave the booster waiting for ever for cards that went elsewhere.
+        if (IsAutoCompleting || View is null || View.IsDealing || IsShuffling || IsMagicWandWorking)
             return;
         StartCountGame();
         View.DestroyHintCards();

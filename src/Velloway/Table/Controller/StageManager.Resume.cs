@@ -1,6 +1,7 @@
 using Velloway.Engine.Commands;
 using Velloway.Engine.Model;
 using Velloway.Engine.Resume;
+using Velloway.Foundation.Settings;
 using Velloway.Table.Cards;
 
 namespace Velloway.Table.Controller;
@@ -32,9 +33,14 @@ public sealed partial class StageManager
             Executor.Reset();
     }
 
-    /// <summary>Gives a restored game its counters back; the score goes through the floor of standard scoring.</summary>
+    /// <summary>
+    /// Gives a restored game its counters back; the score goes through the floor of standard scoring. The deal was counted as
+    /// played when it began, so it is under way at once: its next action does not count it again, and a table that was
+    /// already solved when the game stopped is found won without one.
+    /// </summary>
     public void AddStatusGame(int score, int timer, int move, int iq, int undoUsed, int hintUsed, int autoHintUsed, int magicUsed)
     {
+        GameSettings.Instance.IsGameStarted = true;
         var logic = ManagerLogic;
         logic.SetBeginMove(move);
         logic.SetBeginTimer(timer);

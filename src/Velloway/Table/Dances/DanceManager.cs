@@ -1,3 +1,5 @@
+using Velloway.Table.View;
+
 namespace Velloway.Table.Dances;
 
 /// <summary>
@@ -56,6 +58,9 @@ public sealed class DanceManager : Component
         }
         CurrentDance = picked;
         wasOrientation = null;
+        // A card still on its way home lands before the dance takes the table's cards away, so that it salutes on the table.
+        foreach (var card in SolitaireStageViewHelperClass.Instance?.Cards.ToList() ?? [])
+            card.CardMovement?.Land();
         AlignSplines();
         picked.Init(this);
         picked.StartDance(danceFinishCallback);

@@ -38,8 +38,12 @@ public class ContainerOffsets : Component
             if (card.ParentCard is not { } under || card.CardMovement is not { } movement)
                 continue;
             // Starting a glide afresh would make a card that is on its way take its whole time again.
+            // A glide cut short has still landed: what its landing does, the move's report and the table kept for resume, comes first.
             if (immediately)
+            {
+                movement.Land();
                 movement.Teleport(under);
+            }
             else if (!movement.IsGlidingTo(under))
                 movement.Move(under, null);
         }

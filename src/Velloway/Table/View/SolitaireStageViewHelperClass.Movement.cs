@@ -13,7 +13,7 @@ public sealed partial class SolitaireStageViewHelperClass
     const float TurnUpDelay = 0.02f;
     const float SolutionTurnUpDelay = 0.23f;
 
-    int turningUp;
+    readonly HashSet<CardItem> turningUp = [];
     const int ExperienceForFoundation = 2;
 
     /// <summary>How far the foundation salute's melody has climbed in the present run of foundation moves.</summary>
@@ -149,16 +149,33 @@ public sealed partial class SolitaireStageViewHelperClass
             return;
         }
         float delay = GameSettings.Instance.IsSolutionMode ? SolutionTurnUpDelay : TurnUpDelay;
-        turningUp++;
+        turningUp.Add(card);
         Timer.Schedule(this, delay, () =>
         {
-            turningUp--;
+            if (!turningUp.Remove(card))
+                return;
             card.OpenCardWithAnimation(true);
+            // A card let go right in its place lands at once, before the card it uncovered turns: the table is kept again.
+            if (!PlayingCards.Any(other => other.IsMoving))
+                SaveForContinueMode(card, card);
         });
     }
 
     /// <summary>A card is about to come face up: until it has, the table shows less than the engine holds.</summary>
-    public bool IsTurningUp => turningUp > 0;
+    public bool IsTurningUp => turningUp.Count > 0;
+
+    /// <summary>
+    /// An orderly quit finishes the move under way, as the player saw it begin: the cards to come face up turn, and the cards
+    /// in flight land, which keeps the table for resume.
+    /// </summary>
+    protected override void OnQuit()
+    {
+        foreach (var card in turningUp.ToList())
+            card.OpenCardWithAnimation(true);
+        turningUp.Clear();
+        foreach (var card in PlayingCards.ToList())
+            card.CardMovement?.Land();
+    }
 
     public static void ShakeCard(CardItem card) => card.Shake();
 

@@ -39,6 +39,19 @@ public class RouletteWheelWindowTests
     }
 
     [Fact]
+    public void A_prize_of_experience_is_kept_with_the_tokens_paid_for_it_when_the_game_is_killed_a_moment_later()
+    {
+        using var game = Open(tokens: 3, firstWinToday: true, table: All(FeatureType.Experience, 100));
+        int before = Injector.Get<PlayerModel>().Exp;
+        game.Click("Spin");
+        game.WaitUntil(() => Window().CurrentReward is not null);
+        // Long enough for a write to reach the disk, far too short for a save put off by a second.
+        game.Step(2);
+        game.Crash();
+        Assert.Equal((before + 100, 0), (Injector.Get<PlayerModel>().Exp, Owned(FeatureType.Roulette)));
+    }
+
+    [Fact]
     public void Taking_the_prize_once_grants_it_once_and_closes_when_the_tokens_run_out()
     {
         using var game = Open(tokens: 3, firstWinToday: true, table: AllWands(2));
@@ -128,11 +141,13 @@ public class RouletteWheelWindowTests
 
     static int Owned(FeatureType type) => Injector.Get<PlayerModel>().GetFeature(type)?.Quantity ?? 0;
 
-    static RouletteWheelWindowSettings AllWands(int quantity)
+    static RouletteWheelWindowSettings AllWands(int quantity) => All(FeatureType.MagicWand, quantity);
+
+    static RouletteWheelWindowSettings All(FeatureType type, int quantity)
     {
         var settings = new RouletteWheelWindowSettings();
         for (int i = 0; i < RoulettePrizes.SectorCount; i++)
-            settings.Add(new RouletteReward { Type = FeatureType.MagicWand, Quantity = quantity, Probability = 1 });
+            settings.Add(new RouletteReward { Type = type, Quantity = quantity, Probability = 1 });
         return settings;
     }
 

@@ -1,4 +1,5 @@
 using Velloway.Table.Dances;
+using Velloway.Tests.Table.Controller;
 
 namespace Velloway.Tests.Table.Dances;
 
@@ -32,6 +33,31 @@ public class DanceTests
         game.Settle();
         game.Step(5);
         Assert.False(game.Runtime.NeedsDraw);
+    }
+
+    /// <summary>A card still on its way home when the dance begins lands first, and salutes on the table, not on a hidden pile.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_card_on_its_way_to_a_foundation_lands_before_the_dance_takes_the_cards(int dance)
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        var player = new PointerPlay(game) { PrefersTaps = true };
+        string home = PlayedDeal.Proof.First(move => move.EndsWith(">F", StringComparison.Ordinal));
+        foreach (string move in PlayedDeal.Proof.TakeWhile(move => move != home))
+            player.Play(move);
+        var gesture = PointerPlay.GestureFor(home, prefersTaps: true);
+        Assert.True(gesture.IsTap);
+        game.ClickAt(gesture.From);
+        Assert.Contains(deal.View.Cards, card => card.IsMoving);
+
+        var manager = DanceManager.Instance!;
+        manager.DanceOverride = dance;
+        manager.Dance(() => { });
+        game.Wait(1);
+        Assert.Contains(deal.View.FoundationStacks, pile => pile.HasChildCard);
+        Assert.Empty(game.TakeErrors());
     }
 
     [Theory]
