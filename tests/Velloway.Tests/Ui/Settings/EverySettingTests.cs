@@ -1,13 +1,13 @@
 using Velloway.Engine.Deals;
 using Velloway.Engine.Rules;
 using Velloway.Foundation.Sounds;
+using Velloway.Goals.Actions;
 using Velloway.Table.Assists;
 using Velloway.Table.Cards;
 using Velloway.Table.Controller;
+using Velloway.Table.Dances;
 using Velloway.Table.Hud;
 using Velloway.Table.View;
-using Velloway.Goals.Actions;
-using Velloway.Table.Dances;
 using Velloway.Tests.Table.Controller;
 using Velloway.Ui.Dialogs;
 using Velloway.Ui.Layout;
