@@ -25,7 +25,7 @@ static class WayOn
     const float DanceAllowance = 12;
 
     // The buttons that lead on, in the order a player who wants the table would take them.
-    static readonly string[] Ways = ["Continue", "Close area", "Next Deal", "Collect", "Claim", "Got it", "OK", "Play", "Close"];
+    static readonly string[] Ways = ["Continue", "Close area", "Let's Play", "Spin", "Collect", "Claim", "Got it", "OK", "Next Deal", "Play", "Close"];
 
     /// <summary>Adds the taps from the program's start to its table at rest.</summary>
     public static void ToTheTable(Game game, List<ScriptedMove> script) => Until(game, script, () => IsAtTheTable());
@@ -85,7 +85,8 @@ static class WayOn
     {
         foreach (string way in Ways)
         {
-            var node = Scene.Root.Subtree().Where(node => node.Name == way || node.Get<Label>()?.Text == way).LastOrDefault(Game.IsReachable);
+            var node = Scene.Root.Subtree().Where(node => node.Name == way || node.Get<Label>()?.Text == way)
+                .LastOrDefault(node => Game.IsReachable(node) && node.GetAbove<Button>()?.CanBeClicked != false);
             if (node is not null)
                 return (way, node.ScreenRect.Center);
         }
