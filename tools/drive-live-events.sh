@@ -4,19 +4,22 @@
 # Before each start a headless twin plans the deal on a copy of the folder (win-script --from): the taps past the
 # windows that come first, the moves that win, and the taps on to the next deal.
 #
-#   tools/drive-live-events.sh OUTDIR [DEALS]
+#   tools/drive-live-events.sh OUTDIR [DEALS [FIRST]]
 #
+# It plays deals FIRST (1 by default) to DEALS; a FIRST above 1 goes on with the data folder that an earlier drive left
+# in OUTDIR.
 # Needs Xvfb, xdotool and ImageMagick, and a Release build of the program and the tools.
 set -euo pipefail
 out=$(mkdir -p "$1" && cd "$1" && pwd)
 deals=${2:-8}
+first=${3:-1}
 size=${SIZE:-540x960}
 display=${DISPLAY_NUMBER:-:$((90 + RANDOM % 100))}
 root=$(cd "$(dirname "$0")/.." && pwd)
 tools=(dotnet "$root/tools/Velloway.Tools/bin/Release/net10.0/Velloway.Tools.dll")
 program=(dotnet "$root/src/Velloway.Desktop/bin/Release/net10.0/velloway.dll")
 data=$out/data
-rm -rf "$data" && mkdir -p "$data"
+((first > 1)) || { rm -rf "$data" && mkdir -p "$data"; }
 export XDG_RUNTIME_DIR=$out SDL_AUDIO_DRIVER=dummy
 
 Xvfb "$display" -screen 0 1280x1024x24 -nolisten tcp >"$out/xvfb.log" 2>&1 &
@@ -83,7 +86,7 @@ rest() {
   (($(echo "$pause < 1" | bc))) || shot "$name"
 }
 
-for deal in $(seq "$deals"); do
+for deal in $(seq "$first" "$deals"); do
   plan=$out/deal-$deal
   "${tools[@]}" win-script "$size" --from "$data" >"$plan.txt" 2>"$plan.log" || fail "the twin did not win deal $deal (see $plan.log)"
   before=$(wins)
@@ -111,4 +114,4 @@ for deal in $(seq "$deals"); do
   echo "deal $deal won by mouse in $(grep -c . "$plan.txt") gestures"
 done
 grep -E '\[Error\]' "$data/logs/velloway.log" && fail "the program logged errors"
-echo "drive done: $deals deals won; screenshots in $out"
+echo "drive done: deals $first to $deals won; screenshots in $out"

@@ -1,3 +1,4 @@
+using Velloway.Events.SpecialCards;
 using Velloway.Harness;
 using Velloway.Table.Controller;
 using Velloway.Table.Dances;
@@ -27,8 +28,24 @@ static class WayOn
     // The buttons that lead on, in the order a player who wants the table would take them.
     static readonly string[] Ways = ["Continue", "Close area", "Let's Play", "Spin", "Collect", "Claim", "Got it", "OK", "Next Deal", "Play", "Close"];
 
-    /// <summary>Adds the taps from the program's start to its table at rest.</summary>
-    public static void ToTheTable(Game game, List<ScriptedMove> script) => Until(game, script, () => IsAtTheTable());
+    /// <summary>
+    /// Adds the taps from the program's start to its table at rest; when a step of the special-card event waits there, the
+    /// taps that open the event from its counter, collect the step and come back.
+    /// </summary>
+    public static void ToTheTable(Game game, List<ScriptedMove> script)
+    {
+        Until(game, script, () => IsAtTheTable());
+        if (Scene.Find<SpecialCardEventView>() is not { } counter
+            || Injector.Get<SpecialCardEventService>().CurrentEvent?.Roadmap.Exists(step => step.IsUnlocked && !step.IsCollected) != true)
+            return;
+        var at = counter.Button.Node.ScreenRect.Center;
+        Console.Error.WriteLine($"tap the event's counter, over: {string.Join(" | ", game.Texts.Take(12))}");
+        game.ClickAt(at);
+        script.Add(new("the event's counter", WinningPlay.Pixels(at), WinningPlay.Pixels(at), ShortestPause, "", 0));
+        var windows = Injector.Get<WindowManagerNext>();
+        game.WaitUntil(() => windows.IsShown<CollectionRewardWindow>(), WindowSeconds);
+        Until(game, script, () => IsAtTheTable() && !windows.IsShown<CollectionRewardWindow>());
+    }
 
     /// <summary>
     /// Adds the taps from a won deal to the next one, and a draw from its deck: a deal that has not been touched is not kept,
