@@ -106,6 +106,8 @@ for deal in $(seq "$first" "$deals"); do
         rest "$pause" "deal-$deal-$step-drag"
         ;;
     esac
+    # Now and then the table in play, with whatever special cards it has turned up.
+    ((step % 20)) || shot "deal-$deal-$step-play"
   done <"$plan.txt"
   settle
   shot "deal-$deal-9-end"

@@ -26,7 +26,7 @@ static class WayOn
     const float DanceAllowance = 12;
 
     // The buttons that lead on, in the order a player who wants the table would take them.
-    static readonly string[] Ways = ["Continue", "Close area", "Let's Play", "Spin", "Collect", "Claim", "Got it", "OK", "Next Deal", "Play", "Close"];
+    static readonly string[] Ways = ["Continue", "Close area", "Click area", "Let's Play", "Spin", "Collect", "Claim", "Got it", "OK", "Next Deal", "Play", "Close"];
 
     /// <summary>
     /// Adds the taps from the program's start to its table at rest; when a step of the special-card event waits there, the
@@ -77,7 +77,7 @@ static class WayOn
             // Windows take a moment to come, and a dance its time: a tap that ended it early would land on a window that
             // the real one has not shown yet.
             if (!game.TryWaitUntil(Ready, WindowSeconds))
-                throw new InvalidOperationException($"No way on; the screen shows: {string.Join(" | ", game.Texts)}");
+                throw new InvalidOperationException($"No way on; {State()}; the screen shows: {string.Join(" | ", game.Texts)}");
             game.Settle(SettleSeconds);
             if (taps.Count > 0)
                 taps[^1] = taps[^1] with { Pause = MathF.Max(waited, (float)(GameTime.Elapsed - tapped) + Margin + (danced ? DanceAllowance : 0)) };
@@ -95,6 +95,11 @@ static class WayOn
             taps.Add(new(name, WinningPlay.Pixels(at), WinningPlay.Pixels(at), ShortestPause, "", 0));
         }
     }
+
+    static string State() =>
+        $"windows [{string.Join(", ", Injector.Get<WindowManagerNext>().Windows.Select(window => window.GetType().Name))}], "
+        + $"older screens {PopUpManager.Instance?.Animator.StackedPopupsCount}, table taking touches {SolitaireStageViewHelperClass.Instance?.AcceptsInput}, "
+        + $"dealing {SolitaireStageViewHelperClass.Instance?.IsDealing}";
 
     static bool IsDancing => DanceManager.Instance?.IsDancing == true;
 
