@@ -1,7 +1,12 @@
+using System.Globalization;
+using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
+using Velloway.Foundation.Settings;
 using Velloway.Progress.Stats;
+using Velloway.Progress.Win;
 using Velloway.Table.Controller;
 using Velloway.Tests.Table.Controller;
+using Velloway.Tools.Deals;
 using Velloway.Ui.Dialogs;
 
 namespace Velloway.Tests.Table;
@@ -46,6 +51,39 @@ public class ResumedWinTests
 
         game.WaitUntil(() => Injector.Get<WindowManagerNext>().IsShown<EndGameWindow>(), 20);
         Assert.Equal((1, 1), (played, GamesPlayed()));
+    }
+
+    // The share of players beaten comes from the seed that the deal was dealt from; a deal picked up again after a restart
+    // is still that seed's, and both windows of its win say so alike.
+    [Fact]
+    public void A_seeded_deal_resumed_after_a_restart_is_won_against_its_own_seed_s_players()
+    {
+        using var game = Game.Boot();
+        new PlayedDeal(game, dealNothing: true).Dealt();
+        string deck = Injector.Get<SolitaireCenter>().CurrentGame.Deck!;
+        var seed = GameSettings.Instance.CurrentSeed!;
+        Assert.Equal(deck, seed.Deck);
+        string[] proof = Prover.Prove(deck, drawThree: false)!;
+        var player = new PointerPlay(game);
+        foreach (string move in proof[..10])
+            player.Play(move);
+        game.Wait(2);
+
+        game.Restart();
+        game.WaitUntil(() => StageManager.Instance is not null && game.Shows("Continue"));
+        game.Click("Continue");
+        new PlayedDeal(game, dealNothing: true).Dealt();
+        game.WaitUntil(() => ContinueModeGame.Instance!.LoadSuccess);
+        foreach (string move in proof[10..])
+            player.Play(move);
+        var windows = Injector.Get<WindowManagerNext>();
+        game.WaitUntil(() => windows.IsShown<EndGameWindow>(), 20);
+        string share = seed.GetWinPercentage(StageManager.Instance!.ManagerLogic.Moves).ToString("P2", CultureInfo.CurrentCulture);
+        // The end-game window closes by itself a moment later.
+        Assert.True(game.TryWaitUntil(() => game.Texts.Contains(share), EndGameWindow.AutoCloseTimer), $"The end-game window shows {string.Join(" | ", game.Texts)}.");
+        game.WaitUntil(() => windows.IsShown<CongratulationWindow>(), 40);
+        game.Settle();
+        Assert.Contains(string.Format(CultureInfo.CurrentCulture, WinFlow.BetterPlayerTitle, seed.GetWinPercentage(StageManager.Instance!.ManagerLogic.Moves)), game.Texts);
     }
 
     static int GamesPlayed()

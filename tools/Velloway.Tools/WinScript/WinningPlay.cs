@@ -22,7 +22,7 @@ static class WinningPlay
     {
         var player = AtRest(game);
         string deck = Injector.Get<SolitaireCenter>().CurrentGame.Deck!;
-        var moves = (Prover.Prove(deck, drawThree: false) ?? []).Where(move => !PointerPlay.IsDone(move));
+        var moves = Redealt().Concat(Prover.Prove(deck, drawThree: false) ?? []).Where(move => !PointerPlay.IsDone(move));
         return Play(game, player, moves.Take(limit));
     }
 
@@ -43,6 +43,13 @@ static class WinningPlay
                 PlayerPrefAPI.LoadDataInMatch(), ContinueModeGame.Instance?.Steps.Count ?? 0));
         }
         return played;
+    }
+
+    // A deal resumed after nothing but draws lies as it was dealt once the rest of the deck is drawn and the waste turned.
+    static IEnumerable<string> Redealt()
+    {
+        var view = SolitaireStageViewHelperClass.Instance!;
+        return view.ContainerStack.HasChildCard ? [.. Enumerable.Repeat("D", view.StockStack.GetChildCount()), "R"] : [];
     }
 
     static PointerPlay AtRest(Game game)

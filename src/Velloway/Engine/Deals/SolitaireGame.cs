@@ -44,13 +44,18 @@ public sealed class SolitaireGame
     [JsonIgnore]
     public SolitaireCardsRule Rule => IsOneCardSet ? SolitaireCardsRule.OneCard : SolitaireCardsRule.ThreeCards;
 
-    /// <summary>Gives a deal that has no deck yet the next seed of its mode; one that has a deck keeps it.</summary>
+    /// <summary>
+    /// Gives a deal that has no deck yet the next seed of its mode; one that has a deck keeps it, and finds its seed again
+    /// when it came from one, as a deal resumed after a restart did: the players it beats are counted from that seed.
+    /// </summary>
     public void Validate(SolutionAsset solutionAsset)
     {
         if (!string.IsNullOrEmpty(Deck))
         {
             AbleForAnalytic = State != SolitaireGameState.Completed;
             Log.Info(Tag + " :: DESK EXISTS");
+            if (GameSettings.Instance.CurrentSeed?.Deck != Deck)
+                GameSettings.Instance.CurrentSeed = solutionAsset.SeedOf(this);
             return;
         }
         solutionAsset.Rule = Rule;

@@ -28,7 +28,7 @@ public sealed partial class SpecialCardEventService
         return next is not null;
     }
 
-    /// <summary>Draws the deal's four distinct thresholds, and starts counting from none.</summary>
+    /// <summary>Draws the deal's four distinct thresholds, starts counting from none, and saves.</summary>
     public void Start()
     {
         if (CurrentEvent is not { } current)
@@ -43,6 +43,8 @@ public sealed partial class SpecialCardEventService
         }
         current.RewardCards.Sort();
         SaveOnChange(current);
+        // Kept at once: a deal resumed before it turns a card would otherwise count on with the last deal's leftovers.
+        Save();
         StartEvent?.Invoke();
     }
 

@@ -22,6 +22,9 @@ public sealed class SpecialCardEventView : Component
     const float MarkSize = 24;
     const float PlateHeight = 32;
     const float PlateWidth = 124;
+
+    /// <summary>How far the plate under the counter reaches out beyond either side of it.</summary>
+    public const float PlateOverhang = (PlateWidth - Size) / 2;
     const float FillSeconds = 0.5f;
     const float Rise = 100;
     const float RiseSeconds = 0.3f;

@@ -9,7 +9,7 @@ namespace Velloway.Table.Hud;
 
 /// <summary>
 /// The auto-complete button: hidden from the start of every deal until a card move leaves every tableau card face up. With
-/// the partner looks that play quickly, it presses itself.
+/// the partner looks that play quickly, it presses itself. A player who has turned auto-complete off is not offered it.
 /// </summary>
 public sealed class AutoCompleteButtonView : Component
 {
@@ -67,11 +67,13 @@ public sealed class AutoCompleteButtonView : Component
 
     void Refresh()
     {
-        bool shown = StageManager.Instance?.IsRuleApproveAutoComplete() == true
+        var settings = Injector.Get<SettingsModel>();
+        bool shown = settings.GetValue<bool>(Setting.AutoComplete)
+            && StageManager.Instance?.IsRuleApproveAutoComplete() == true
             && SolitaireStageViewHelperClass.Instance?.IsAutocompletingGame != true;
         Node.Active = shown;
         if (shown && player.SkinKey is SkinPacks.Dunmarrow or SkinPacks.Corvane
-            && Injector.Get<SettingsModel>().GetValue<bool>(Setting.QuickPlay))
+            && settings.GetValue<bool>(Setting.QuickPlay))
             OnClick();
     }
 }

@@ -89,7 +89,8 @@ public static class HudTemplate
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
-                EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right, x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2)),
+                EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right,
+                    x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2 + SpecialCardEventView.PlateOverhang)),
                 banner.CenterAt(Anchor.Center));
             var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),

@@ -52,7 +52,8 @@ static class SettingsRows
     static Node Described(string name, string line, Node control) =>
         Row(Heading(name, line).Grow(), control).Spaced(Theme.Gap).Named(name);
 
-    static Node Heading(string name, string line)
+    /// <summary>A row's name with the line that explains it, for rows that put their control below.</summary>
+    public static Node Heading(string name, string line)
     {
         var title = Text.Strong(name).Aligned(Anchor.Left);
         var explanation = Text.Caption(line).Aligned(Anchor.Left);

@@ -56,8 +56,10 @@ public sealed partial class SettingsWindow
             SettingsRows.Toggle(Setting.Sound, "Sound", "Card sounds, chimes and music.").Node,
             SettingsRows.Toggle(Setting.Notifications, "Reminders", "A note when a daily challenge or a reward waits.").Node);
         yield return Group("Design",
-            SkinTiles.Row(skins, OpenSkins),
-            Column(Text.Caption("Look and rules").Aligned(Anchor.Left).Node, DesignSelectorGrid()).Spaced(Theme.Gap / 2));
+            Column(SettingsRows.Heading("Table and cards", "Tap a picture to choose another."), SkinTiles.Row(skins, OpenSkins))
+                .Spaced(Theme.Gap).Named("Table and cards"),
+            Column(SettingsRows.Heading("Look and rules", "Each look brings its own way of playing."), DesignSelectorGrid())
+                .Spaced(Theme.Gap).Named("Look and rules"));
         yield return Group("More",
             SettingsRows.Link("Scoring, statistics and rules", "Vegas scoring, your statistics, how to play and more.", OpenMoreSettings),
             SettingsRows.Link("Contact us", "Write to us; the mail brings what we need to help.", ContactSupport).Named("Contact us"),

@@ -43,6 +43,24 @@ public class SpecialCardCounterTests
         }
     }
 
+    // Its plate is wider than the counter; by a window's edge it would be cut off there.
+    [Theory]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 540, 960)]
+    [InlineData(false, 405, 720)]
+    public void The_whole_counter_lies_inside_the_window_beside_either_hand(bool leftHand, int width, int height)
+    {
+        Boot(out var game);
+        using var _ = game;
+        game.Device.WindowSize = new(width, height);
+        Injector.Get<PlayerModel>().LeftHandMode = leftHand;
+        game.Settle();
+
+        var plate = Counter.Canvas.Subtree().First(node => node.Name == "Plate").ScreenRect;
+        var inside = Scene.Root.ScreenRect.Shrink(Insets.All(2));
+        Assert.True(inside.Contains(plate.Min) && inside.Contains(plate.Max), $"The plate lies at {plate} in {Scene.Root.ScreenRect}.");
+    }
+
     [Fact]
     public void Four_special_cards_send_four_icons_and_the_count_grows_only_as_they_land()
     {

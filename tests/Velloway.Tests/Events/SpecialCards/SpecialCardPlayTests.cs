@@ -95,4 +95,30 @@ public class SpecialCardPlayTests
         Assert.True(Service.CurrentEvent!.Roadmap[0].IsCollected);
         Assert.Equal(wands + 1, Owned(FeatureType.MagicWand));
     }
+
+    // A deal that was only drawn from before the restart has turned no card yet, so nothing of it was written but its start.
+    [Fact]
+    public void A_new_deal_resumed_before_it_turned_a_card_still_has_its_own_special_cards()
+    {
+        using var game = Game.Boot();
+        var player = Injector.Get<PlayerModel>();
+        player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.CollectionEvent));
+        PlayerHelper.Save(player);
+        game.Restart();
+        game.Click("Let's Play");
+        game.Click("New Game");
+        var deal = new PlayedDeal(game);
+        PlayUntilLeft(deal, 0, left: 0);
+        int found = Found;
+
+        deal.Deal(PlayedDeal.WinnableDeck);
+        deal.TapDeck();
+        game.Wait(1.5f);
+        game.Restart();
+        game.Click("Continue");
+        new PlayedDeal(game, dealNothing: true).Dealt();
+        Assert.Equal((4, 0), (Service.CurrentEvent!.RewardCards.Count, Service.CurrentEvent.CheckedCards.Count));
+        PlayOnUntilAllFound(game);
+        Assert.Equal(found + 4, Found);
+    }
 }

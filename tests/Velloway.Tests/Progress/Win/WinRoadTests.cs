@@ -1,3 +1,4 @@
+using Velloway.Events.Roulette;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
@@ -25,9 +26,17 @@ public class WinRoadTests
     {
         using var game = Game.Boot(new GameOptions { Config = WinnableDeals });
         List<string> opened = [];
+        // The wheel's prize is drawn at random, and may be wands.
+        int wandsFromTheWheel = 0;
+        void CountWheelWands(Feature added)
+        {
+            if (added.Type == FeatureType.MagicWand && Windows.IsShown<RouletteWheelWindow>())
+                wandsFromTheWheel += added.Quantity;
+        }
         // Quick play would move cards that the winning line moves itself.
         void Prepare()
         {
+            Player.AddInventoryEvent += CountWheelWands;
             Injector.Get<SettingsModel>().SetValue(Setting.QuickPlay, false);
             Windows.OnShowWindow.AddListener(window => opened.Add(window is UnlockFeatureWindow unlock
                 ? $"unlock {unlock.Option?.Data.Type}" : window.GetType().Name));
@@ -68,9 +77,9 @@ public class WinRoadTests
             "DailyChallenges MagicWand InGameTask Roulette CollectionEvent",
         ], ownedByWin);
         Assert.Empty(Player.Rewards);
-        Assert.Equal([1, 5, 1, 1], new[] { FeatureType.DailyChallenges, FeatureType.MagicWand, FeatureType.InGameTask, FeatureType.CollectionEvent }
+        Assert.Equal([1, 5 + wandsFromTheWheel, 1, 1], new[] { FeatureType.DailyChallenges, FeatureType.MagicWand, FeatureType.InGameTask, FeatureType.CollectionEvent }
             .Select(type => Player.GetFeature(type)!.Quantity));
-        Assert.Equal("5", Scene.Find<MagicWandFeatureView>()!.TextView.Text);
+        Assert.Equal($"{5 + wandsFromTheWheel}", Scene.Find<MagicWandFeatureView>()!.TextView.Text);
         Assert.True(Player.Level > 1);
     }
 

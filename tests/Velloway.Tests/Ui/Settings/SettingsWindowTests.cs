@@ -217,6 +217,29 @@ public class SettingsWindowTests
         Assert.StartsWith("subject=Contact%20Us&body=", mail.GetComponents(UriComponents.Query, UriFormat.UriEscaped), StringComparison.Ordinal);
     }
 
+    // Every row, shown or still hidden, names itself and says in a sentence what it does, inside the panel's width.
+    [Fact]
+    public void Every_row_has_a_line_that_explains_it()
+    {
+        using var game = Open();
+        var panel = Window().Node.Subtree().First(node => node.Name == "Panel").ScreenRect;
+        var rows = Window().Node.Subtree().Where(node => node.Name == "Content").SelectMany(content => content.Children).ToList();
+        Assert.True(rows.Count > 20, $"Only {rows.Count} rows were found.");
+        foreach (var row in rows)
+        {
+            var words = row.Subtree(includeInactive: true).FirstOrDefault(node => node.Name == "Words");
+            Assert.True(words is not null, $"The row {row.Name} has no words.");
+            var labels = words.GetAllBelow<Label>(includeInactive: true).ToList();
+            Assert.Equal(2, labels.Count);
+            Assert.Equal(row.Name, labels[0].Text);
+            Assert.EndsWith(".", labels[1].Text, StringComparison.Ordinal);
+            if (!row.Active)
+                continue;
+            var line = labels[1].Node.ScreenRect;
+            Assert.True(line.Min.X >= panel.Min.X && line.Max.X <= panel.Max.X, $"The line of {row.Name} leaves the panel.");
+        }
+    }
+
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;
 
     static void Escape(Game game)
