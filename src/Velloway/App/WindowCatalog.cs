@@ -79,7 +79,7 @@ static class WindowCatalog
     static void AddSuitSigns()
     {
         foreach (int suit in (int[])[Suits.Diamonds, Suits.Hearts, Suits.Clubs, Suits.Spades])
-            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.Colored(suit));
+            Assets.Add(Label.InlineSpritePrefix + CardItem.GetSuitSpriteName(suit), () => Suits.InText(suit));
     }
 
     /// <summary>One template for both orientations.</summary>

@@ -28,6 +28,9 @@ public static class Suits
 
     static readonly Sprite[] Icons = Family("suit", _ => Color.White);
     static readonly Sprite[] ColoredIcons = Family("colored", ColorOf);
+    static readonly Sprite[] TextIcons = [.. Names.Select((name, suit) => Sprite.Paint($"in-text-{name}", 64, 64, canvas => DrawRimmed(canvas, suit)))];
+
+    const float RimWidth = 7;
 
     public static bool IsRed(int suit) => suit is Diamonds or Hearts;
 
@@ -38,6 +41,9 @@ public static class Suits
 
     /// <summary>A square sign in the suit's own colour.</summary>
     public static Sprite Colored(int suit) => ColoredIcons[suit];
+
+    /// <summary>A sign in the suit's own colour inside a pale rim, which reads on a dark banner as well as on paper.</summary>
+    public static Sprite InText(int suit) => TextIcons[suit];
 
     /// <summary>The sign's outline, centred on a point and <paramref name="size"/> tall.</summary>
     public static SKPath Shape(int suit, float x, float y, float size)
@@ -52,6 +58,14 @@ public static class Suits
     {
         using var shape = Shape(suit, x, y, size);
         canvas.Fill(shape, ink);
+    }
+
+    static void DrawRimmed(SKCanvas canvas, int suit)
+    {
+        const float size = 64 - 2 * RimWidth;
+        using var shape = Shape(suit, 32, 32, size);
+        canvas.Stroke(shape, Color.Hex(0xFFF8EC), RimWidth * 2);
+        canvas.Fill(shape, ColorOf(suit));
     }
 
     static Sprite[] Family(string prefix, Func<int, Color> color) =>
