@@ -70,6 +70,8 @@ public sealed class MissionService
         Remove(expired);
         if (Player.IsAvailable(FeatureType.DailyMissions) && !missions.Exists(mission => !mission.OneShot))
             Add(MissionFactory.Get(0, Clock.Today.AddDays(1)));
+        if (expired.Count > 0)
+            SaveClaimed();
         ValidatedEvent?.Invoke();
     }
 
@@ -89,6 +91,17 @@ public sealed class MissionService
 
     /// <summary>Writes the whole list, replacing the file.</summary>
     public void Save() => Disk.Files.Write(FileName, JsonConvert.SerializeObject(missions, Settings));
+
+    /// <summary>
+    /// Writes the list and the player in the same frame, after a claim. The player's own save comes a second after a change;
+    /// a sudden stop in between would leave the goal stored as claimed without what it paid, or, the other way round, the
+    /// reward kept and the goal ready to pay again.
+    /// </summary>
+    public void SaveClaimed()
+    {
+        PlayerHelper.Save(Player);
+        Save();
+    }
 
     /// <summary>A copy of the list.</summary>
     public List<Mission> Missions() => [.. missions];

@@ -160,6 +160,6 @@ public sealed class MissionView : Component
     void ClaimGoal()
     {
         Model?.Claim();
-        Injector.Get<MissionService>().Save();
+        Injector.Get<MissionService>().SaveClaimed();
     }
 }

@@ -32,9 +32,6 @@ public sealed class MissionsWindow : Window
     readonly List<Label> bonusTexts = [];
     Mission? mainMission;
 
-    // Claims made by the rows' turn that the goals file does not hold yet.
-    bool hasUnsavedClaims;
-
     public static Node Build()
     {
         var headBar = ProgressBar.Create("Bonus bar");
@@ -111,22 +108,7 @@ public sealed class MissionsWindow : Window
     /// <summary>Plays the entrance again, and then brings the goals in once more.</summary>
     public void AnimateAgain() => Run(Again());
 
-    protected override void OnDestroy()
-    {
-        StopListening();
-        SaveClaims();
-    }
-
-    // Quit or closed between two claims: the ones made are kept now, or they would be paid again at the next start.
-    protected override void OnQuit() => SaveClaims();
-
-    void SaveClaims()
-    {
-        if (!hasUnsavedClaims)
-            return;
-        hasUnsavedClaims = false;
-        Injector.Get<MissionService>().Save();
-    }
+    protected override void OnDestroy() => StopListening();
 
     static List<Mission> DailyGoals(MissionService service) => service.Missions().FindAll(mission => !mission.OneShot);
 
@@ -155,9 +137,9 @@ public sealed class MissionsWindow : Window
             if (!goal.HasReward())
                 continue;
             goal.Claim();
-            hasUnsavedClaims = true;
+            // Each claim is stored as it is made: a stop between two claims then neither loses one nor pays it again.
+            Injector.Get<MissionService>().SaveClaimed();
         }
-        SaveClaims();
     }
 
     /// <summary>The bonus follows the claims: its bar moves on, and once it is full the bonus pays.</summary>
@@ -170,7 +152,7 @@ public sealed class MissionsWindow : Window
             if (!main.HasReward())
                 return;
             main.Claim();
-            Injector.Get<MissionService>().Save();
+            Injector.Get<MissionService>().SaveClaimed();
             DrawHead(main);
         });
         DrawHead(main);

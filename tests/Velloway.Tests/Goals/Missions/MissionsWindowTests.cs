@@ -45,6 +45,43 @@ public class MissionsWindowTests
         Assert.Equal([true, false], DailyGoals(reloaded).Take(2).Select(goal => goal.Collected));
     }
 
+    public enum Claimed { InTurn, ByItsButton, Yesterday }
+
+    /// <summary>
+    /// A stop as sudden as a power cut a few frames after a claim, once its writes could reach the disk but long before the
+    /// player's delayed save: the goal is stored claimed only together with what it paid, so the reward is neither lost
+    /// nor paid again by the next start.
+    /// </summary>
+    [Theory]
+    [InlineData(Claimed.InTurn)]
+    [InlineData(Claimed.ByItsButton)]
+    [InlineData(Claimed.Yesterday)]
+    public void A_crash_just_after_a_claim_keeps_the_reward_and_pays_it_once(Claimed claimed)
+    {
+        using var game = Game.Boot();
+        var player = Injector.Get<PlayerModel>();
+        var (met, paid) = claimed == Claimed.ByItsButton ? (DailyGoals(MissionFileTests.Goaled())[1], 200) : (DailyGoals(MissionFileTests.Goaled())[0], 150);
+        met.Current = met.Target;
+        int exp = player.Exp;
+        if (claimed == Claimed.Yesterday)
+            game.Device.Clock.Advance(TimeSpan.FromDays(1));
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        if (claimed == Claimed.ByItsButton)
+        {
+            game.WaitUntil(() => ClaimButtons().Count == 1, seconds: 1);
+            game.Click(ClaimButtons()[0]);
+        }
+        game.WaitUntil(() => met.Collected, seconds: 1);
+        Assert.Equal(exp + paid, player.Exp);
+
+        game.Step(3);
+        game.Crash();
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+
+        Assert.Equal(exp + paid, Injector.Get<PlayerModel>().Exp);
+    }
+
     [Fact]
     public void A_met_goal_can_be_claimed_with_its_button_before_its_turn_and_pays_once()
     {
