@@ -26,6 +26,12 @@ sealed class RasterCache(Runtime runtime)
 
     public bool IsBusy => ordered.Count > 0;
 
+    /// <summary>Counts the arrivals of pixels, which may replace what stood in for them.</summary>
+    public long Version { get; private set; }
+
+    /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
+    public long Misses { get; private set; }
+
     /// <summary>Whether anything has been drawn to a window; until then there is nothing to prepare art for.</summary>
     public bool IsOnDisplay { get; private set; }
 
@@ -80,6 +86,7 @@ sealed class RasterCache(Runtime runtime)
         {
             if (waitsForArt)
                 return Store(order, Rasterize(order));
+            Misses++;
             if (nearest is null || nearest.Size.Width < size.Width * TooBlurry)
                 PlaceUnlessComing(order with { Size = restSize });
             wishes[order] = (wishes.TryGetValue(order, out var wish) ? wish.Since : runtime.Time.Frame, draws);
@@ -156,6 +163,7 @@ sealed class RasterCache(Runtime runtime)
             broken.Add(order.Subject.Sprite);
             return null;
         }
+        Version++;
         var sizes = rasters.GetValueOrDefault(order.Subject) ?? [];
         foreach (var spare in sizes.Where(IsSpare).OrderByDescending(raster => raster.UsedInDraw).Skip(SparesPerSprite - 1).ToList())
             Drop(order.Subject, spare);

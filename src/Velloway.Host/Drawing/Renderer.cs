@@ -14,6 +14,9 @@ sealed class Renderer(Runtime runtime)
 
     public SKPaint Paint => field ??= new();
 
+    /// <summary>Whether nodes with a <see cref="DrawingCache"/> are drawn from it; off, every frame is drawn in full.</summary>
+    public bool KeepsDrawings { get; set; } = true;
+
     /// <summary>From the screen to the window's pixels.</summary>
     public SKMatrix ScreenToWindow => new(1, 0, Viewport.Area.X, 0, -1, Viewport.WindowSize.Y - Viewport.Area.Y, 0, 0, 1);
 
@@ -50,7 +53,13 @@ sealed class Renderer(Runtime runtime)
         if (node.Emphasis.Scale != 1)
             toScreen = Matrix4x4.CreateScale(node.Emphasis.Scale, new Vector3(node.Rect.Center, 0)) * toScreen;
         tint *= node.Emphasis.Tint * Color.White.WithAlpha(node.Opacity);
+        if (node.Cache is { IsRunning: true } cache && KeepsDrawings && DrawKept(cache, node, toScreen, tint, restScale))
+            return;
+        DrawContents(node, toScreen, tint, restScale);
+    }
 
+    void DrawContents(Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
         var target = canvas;
         int saved = -1;
         Trails? trails = null;
@@ -84,6 +93,68 @@ sealed class Renderer(Runtime runtime)
         trails?.End(target);
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws a node from its kept image, keeping one first if it held still since the last frame.</summary>
+    /// <returns>False when the node changed, or moved, and is to be drawn live.</returns>
+    bool DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
+        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize, Rasters.Version);
+        if (cache.IsChanged || placement != cache.DrawnAt)
+        {
+            cache.Forget();
+            (cache.IsChanged, cache.DrawnAt) = (false, placement);
+            return false;
+        }
+        if (!cache.IsKept && !Keep(cache, node, toScreen, tint, restScale))
+            return true;
+        if (cache.Image is { } image)
+        {
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
+            canvas.RestoreToCount(saved);
+        }
+        return true;
+    }
+
+    // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
+    // the picture could not be kept, and was drawn as it stands instead.
+    bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
+        var target = canvas;
+        long misses = Rasters.Misses;
+        var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        using var recorder = new SKPictureRecorder();
+        canvas = recorder.BeginRecording(window, useRTree: true);
+        DrawContents(node, toScreen, tint, restScale);
+        canvas = target;
+        using var picture = recorder.EndRecording();
+        if (Rasters.Misses != misses)
+        {
+            // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
+            canvas.DrawPicture(picture);
+            cache.IsChanged = true;
+            return false;
+        }
+        var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
+        if (covered.IsEmpty)
+        {
+            cache.Keep(null, default);
+            return true;
+        }
+        var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            canvas.DrawPicture(picture);
+            return false;
+        }
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(-covered.Left, -covered.Top);
+        surface.Canvas.DrawPicture(picture);
+        cache.Keep(surface.Snapshot(), covered.Location);
+        return true;
     }
 
     void Clip(Mask mask, in Matrix4x4 toScreen)
