@@ -5,12 +5,18 @@ namespace Velloway.Host.Drawing;
 /// <summary>
 /// Keeps what its node and all below it draw as one image, so that a frame in which nothing there changed pays for a
 /// single copy. A <see cref="Node.Redraw"/> on or below the node, or a move of the node on the screen, makes it draw
-/// live again; once it has held still for a frame it is kept anew. For parts that rest while others move: piles of cards.
+/// live again; once it has held still for a few frames it is kept anew. For parts that rest while others move: piles of cards.
 /// </summary>
 public sealed class DrawingCache : Component
 {
     /// <summary>A change was announced on or below the node since it was last drawn.</summary>
     internal bool IsChanged { get; set; } = true;
+
+    /// <summary>Frames drawn since the last change.</summary>
+    internal int StillFrames { get; set; }
+
+    /// <summary>Some art in it had a stand-in when it was last drawn, so that it must not be kept yet.</summary>
+    internal bool MissedArt { get; set; }
 
     /// <summary>How the node was placed and tinted when it was last drawn; any difference makes the image stale.</summary>
     internal Placement DrawnAt { get; set; }
@@ -48,6 +54,6 @@ public sealed class DrawingCache : Component
             Node.Cache = null;
     }
 
-    /// <param name="ArtVersion">Sprites' pixels that arrive later may replace stand-ins that the image holds.</param>
-    internal readonly record struct Placement(SKMatrix ToWindow, Color Tint, float RestScale, Rect Area, Vector2 Window, long ArtVersion);
+    /// <remarks>No image is kept while a sprite in it has a stand-in, so pixels that arrive later cannot make one stale.</remarks>
+    internal readonly record struct Placement(SKMatrix ToWindow, Color Tint, float RestScale, Rect Area, Vector2 Window);
 }

@@ -26,9 +26,6 @@ sealed class RasterCache(Runtime runtime)
 
     public bool IsBusy => ordered.Count > 0;
 
-    /// <summary>Counts the arrivals of pixels, which may replace what stood in for them.</summary>
-    public long Version { get; private set; }
-
     /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
     public long Misses { get; private set; }
 
@@ -163,7 +160,6 @@ sealed class RasterCache(Runtime runtime)
             broken.Add(order.Subject.Sprite);
             return null;
         }
-        Version++;
         var sizes = rasters.GetValueOrDefault(order.Subject) ?? [];
         foreach (var spare in sizes.Where(IsSpare).OrderByDescending(raster => raster.UsedInDraw).Skip(SparesPerSprite - 1).ToList())
             Drop(order.Subject, spare);

@@ -5,6 +5,9 @@ namespace Velloway.Host.Drawing;
 /// <summary>Walks the scene and draws it. This is the one place where y is flipped.</summary>
 sealed class Renderer(Runtime runtime)
 {
+    /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
+    public const int FramesToKeep = 3;
+
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
@@ -53,9 +56,10 @@ sealed class Renderer(Runtime runtime)
         if (node.Emphasis.Scale != 1)
             toScreen = Matrix4x4.CreateScale(node.Emphasis.Scale, new Vector3(node.Rect.Center, 0)) * toScreen;
         tint *= node.Emphasis.Tint * Color.White.WithAlpha(node.Opacity);
-        if (node.Cache is { IsRunning: true } cache && KeepsDrawings && DrawKept(cache, node, toScreen, tint, restScale))
-            return;
-        DrawContents(node, toScreen, tint, restScale);
+        if (node.Cache is { IsRunning: true } cache && KeepsDrawings)
+            DrawKept(cache, node, toScreen, tint, restScale);
+        else
+            DrawContents(node, toScreen, tint, restScale);
     }
 
     void DrawContents(Node node, in Matrix4x4 toScreen, Color tint, float restScale)
@@ -95,19 +99,27 @@ sealed class Renderer(Runtime runtime)
             canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Draws a node from its kept image, keeping one first if it held still since the last frame.</summary>
-    /// <returns>False when the node changed, or moved, and is to be drawn live.</returns>
-    bool DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    /// <summary>
+    /// Draws a node from its kept image. One is kept once the node has held still, with all of its art at hand, for a few
+    /// frames: a pile that a deal keeps adding to would otherwise be kept anew every other frame, for nothing.
+    /// </summary>
+    void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
-        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize, Rasters.Version);
+        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
         if (cache.IsChanged || placement != cache.DrawnAt)
         {
             cache.Forget();
-            (cache.IsChanged, cache.DrawnAt) = (false, placement);
-            return false;
+            (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
+        }
+        if (!cache.IsKept && (cache.StillFrames++ < FramesToKeep || cache.MissedArt))
+        {
+            long misses = Rasters.Misses;
+            DrawContents(node, toScreen, tint, restScale);
+            cache.MissedArt = Rasters.Misses != misses;
+            return;
         }
         if (!cache.IsKept && !Keep(cache, node, toScreen, tint, restScale))
-            return true;
+            return;
         if (cache.Image is { } image)
         {
             int saved = canvas.Save();
@@ -115,11 +127,8 @@ sealed class Renderer(Runtime runtime)
             canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
             canvas.RestoreToCount(saved);
         }
-        return true;
     }
 
-    // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
-    // the picture could not be kept, and was drawn as it stands instead.
     bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
         var target = canvas;
@@ -134,7 +143,7 @@ sealed class Renderer(Runtime runtime)
         {
             // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
             canvas.DrawPicture(picture);
-            cache.IsChanged = true;
+            cache.MissedArt = true;
             return false;
         }
         var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);

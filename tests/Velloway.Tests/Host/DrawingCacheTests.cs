@@ -18,14 +18,14 @@ public class DrawingCacheTests
         using var game = Game.Blank();
         var scenery = new Scenery();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        // The first frame draws live, the second keeps an image, the third shows it.
-        for (int frame = 0; frame < 3; frame++)
+        // The first frames draw live, the next keeps an image, and the one after shows it.
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
             AssertLooksLive(game, surface, $"frame {frame}");
         Assert.NotNull(scenery.Cache.Image);
 
         Scenery.Changes[change](scenery);
         game.Step();
-        for (int frame = 0; frame < 3; frame++)
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
             AssertLooksLive(game, surface, $"frame {frame} after {change}");
     }
 
@@ -35,7 +35,7 @@ public class DrawingCacheTests
         using var game = Game.Blank();
         var scenery = new Scenery();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        for (int frame = 0; frame < 2; frame++)
+        for (int frame = 0; frame <= Renderer.FramesToKeep; frame++)
         {
             Rasterize(game.Runtime.Renderer);
             game.Runtime.Draw(surface.Canvas);
@@ -52,12 +52,14 @@ public class DrawingCacheTests
         using var game = Game.Blank();
         var scenery = new Scenery();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        game.Runtime.Draw(surface.Canvas);
-        game.Runtime.Draw(surface.Canvas);
+        for (int frame = 0; frame <= Renderer.FramesToKeep; frame++)
+            game.Runtime.Draw(surface.Canvas);
         Assert.Null(scenery.Cache.Image);
         game.WaitUntil(() => !game.Runtime.Renderer.Rasters.IsBusy, 5);
         game.Step();
+        // One frame finds every picture at its size, the next keeps them.
         game.Runtime.Draw(surface.Canvas);
+        Assert.Null(scenery.Cache.Image);
         game.Runtime.Draw(surface.Canvas);
         Assert.NotNull(scenery.Cache.Image);
         AssertLooksLive(game, surface, "the art's arrival");
