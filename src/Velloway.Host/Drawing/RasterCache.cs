@@ -92,6 +92,8 @@ sealed class RasterCache(Runtime runtime)
         return nearest?.Image;
     }
 
+    public bool Has(Sprite sprite) => sprite.Bitmap is not null || rasters.ContainsKey(new(sprite, Cropped: false));
+
     public SKImage? FindRough(Sprite sprite, float width)
     {
         float side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(width, 16, MaxSide));
