@@ -36,10 +36,20 @@ sealed class Renderer(Runtime runtime)
         Rasters.EndFrame();
     }
 
+    /// <remarks>Drawn live: the kept images may lie on the graphics card, where a picture in memory cannot copy them from.</remarks>
     public SKImage Capture()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
-        Draw(surface.Canvas, waitForArt: true);
+        bool keeps = KeepsDrawings;
+        KeepsDrawings = false;
+        try
+        {
+            Draw(surface.Canvas, waitForArt: true);
+        }
+        finally
+        {
+            KeepsDrawings = keeps;
+        }
         return surface.Snapshot();
     }
 
@@ -129,6 +139,8 @@ sealed class Renderer(Runtime runtime)
         }
     }
 
+    // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
+    // nothing was kept, and the picture was drawn as it stands instead.
     bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
         var target = canvas;
@@ -157,6 +169,7 @@ sealed class Renderer(Runtime runtime)
         if (surface is null)
         {
             canvas.DrawPicture(picture);
+            cache.StillFrames = 0;
             return false;
         }
         surface.Canvas.Clear();
