@@ -6,12 +6,14 @@ namespace Velloway.Host.Drawing;
 sealed class Renderer(Runtime runtime)
 {
     /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
-    public const int FramesToKeep = 3;
+    public const int FramesToKeep = 6;
+
 
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
     SKCanvas canvas = null!;
+    bool hasKept;
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -28,6 +30,7 @@ sealed class Renderer(Runtime runtime)
     public void Draw(SKCanvas target, bool waitForArt)
     {
         canvas = target;
+        hasKept = false;
         Rasters.BeginFrame(waitForArt);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
@@ -111,7 +114,8 @@ sealed class Renderer(Runtime runtime)
 
     /// <summary>
     /// Draws a node from its kept image. One is kept once the node has held still, with all of its art at hand, for a few
-    /// frames: a pile that a deal keeps adding to would otherwise be kept anew every other frame, for nothing.
+    /// frames, and no more than one in a frame: a pile that a deal or auto-complete keeps changing would otherwise be kept
+    /// anew every other frame, for nothing, and many kept at once would make one frame long.
     /// </summary>
     void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
@@ -121,7 +125,7 @@ sealed class Renderer(Runtime runtime)
             cache.Forget();
             (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
         }
-        if (!cache.IsKept && (cache.StillFrames++ < FramesToKeep || cache.MissedArt))
+        if (!cache.IsKept && (cache.StillFrames++ < FramesToKeep || cache.MissedArt || hasKept))
         {
             long misses = Rasters.Misses;
             DrawContents(node, toScreen, tint, restScale);
@@ -143,6 +147,7 @@ sealed class Renderer(Runtime runtime)
     // nothing was kept, and the picture was drawn as it stands instead.
     bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
+        hasKept = true;
         var target = canvas;
         long misses = Rasters.Misses;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);

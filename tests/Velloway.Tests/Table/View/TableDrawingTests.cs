@@ -32,7 +32,8 @@ public class TableDrawingTests
             frames.Add(() => game.MovePointer(at));
         }
         frames.Add(() => game.Release(from + new Vector2(-360, 540)));
-        frames.AddRange(Enumerable.Repeat(() => game.Step(30), 3));
+        // The piles are kept one a frame, once they have rested for a few.
+        frames.AddRange(Enumerable.Repeat(() => { }, 30));
 
         int kept = 0;
         foreach (var (frame, index) in frames.Select((frame, index) => (frame, index)))
