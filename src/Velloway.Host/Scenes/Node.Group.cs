@@ -60,14 +60,18 @@ public sealed partial class Node
     /// <summary>The kept drawing of this node and all below it, if it has one.</summary>
     internal DrawingCache? Cache { get; set; }
 
-    /// <summary>Asks for a new frame, unless the change cannot be seen; the kept drawings of the node and above it go stale.</summary>
+    /// <summary>
+    /// Asks for a new frame, unless the change cannot be seen. The kept drawings of the node and above it go stale even so:
+    /// what is hidden now, by a faded or inactive ancestor, may be shown again without a change of its own.
+    /// </summary>
     public void Redraw()
     {
-        if (Runtime is null || !IsVisible)
+        if (Runtime is null)
             return;
-        Runtime.NeedsDraw = true;
         for (var node = this; node is not null; node = node.Parent)
             node.Cache?.IsChanged = true;
+        if (!Runtime.NeedsDraw && IsVisible)
+            Runtime.NeedsDraw = true;
     }
 
     /// <summary>Says that what this node holds has changed size, so that it and the layouts around it are arranged again.</summary>

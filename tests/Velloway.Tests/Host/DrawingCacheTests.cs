@@ -105,6 +105,12 @@ public class DrawingCacheTests
             ["the kept node moved"] = scenery => scenery.Pile.Position += new Vector2(-50, 70),
             ["the kept node turned"] = scenery => scenery.Pile.Rotation = new(0, 0, 15),
             ["a group above faded"] = scenery => scenery.Group.Opacity = 0.5f,
+            ["a colour below while a group above was hidden"] = scenery =>
+            {
+                scenery.Group.Opacity = 0;
+                scenery.Box.Color = Color.Hex(0x3050C0);
+                scenery.Group.Opacity = 1;
+            },
             ["the kept drawing switched off"] = scenery => scenery.Cache.Enabled = false,
         };
 
