@@ -35,6 +35,9 @@ public readonly struct DrawContext
         return paint;
     }
 
+    /// <summary>Whether a sprite has pixels at some size already, so that a picture of it draws something this frame.</summary>
+    public bool HasPixels(Sprite sprite) => Renderer.Rasters.Has(sprite);
+
     /// <summary>Pixels of a sprite, good enough for drawing it that many units wide while its size keeps changing.</summary>
     public SKImage? RoughImage(Sprite sprite, float width) => Renderer.Rasters.FindRough(sprite, width * PixelScale.X);
 }

@@ -26,6 +26,9 @@ sealed class RasterCache(Runtime runtime)
 
     public bool IsBusy => ordered.Count > 0;
 
+    /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
+    public long Misses { get; private set; }
+
     /// <summary>Whether anything has been drawn to a window; until then there is nothing to prepare art for.</summary>
     public bool IsOnDisplay { get; private set; }
 
@@ -80,6 +83,7 @@ sealed class RasterCache(Runtime runtime)
         {
             if (waitsForArt)
                 return Store(order, Rasterize(order));
+            Misses++;
             if (nearest is null || nearest.Size.Width < size.Width * TooBlurry)
                 PlaceUnlessComing(order with { Size = restSize });
             wishes[order] = (wishes.TryGetValue(order, out var wish) ? wish.Since : runtime.Time.Frame, draws);
@@ -87,6 +91,8 @@ sealed class RasterCache(Runtime runtime)
         nearest?.UsedInDraw = draws;
         return nearest?.Image;
     }
+
+    public bool Has(Sprite sprite) => sprite.Bitmap is not null || rasters.ContainsKey(new(sprite, Cropped: false));
 
     public SKImage? FindRough(Sprite sprite, float width)
     {

@@ -5,14 +5,22 @@ namespace Velloway.Host.Drawing;
 /// <summary>Walks the scene and draws it. This is the one place where y is flipped.</summary>
 sealed class Renderer(Runtime runtime)
 {
+    /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
+    public const int FramesToKeep = 6;
+
+
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
     SKCanvas canvas = null!;
+    bool hasKept;
 
     public RasterCache Rasters { get; } = new(runtime);
 
     public SKPaint Paint => field ??= new();
+
+    /// <summary>Whether nodes with a <see cref="DrawingCache"/> are drawn from it; off, every frame is drawn in full.</summary>
+    public bool KeepsDrawings { get; set; } = true;
 
     /// <summary>From the screen to the window's pixels.</summary>
     public SKMatrix ScreenToWindow => new(1, 0, Viewport.Area.X, 0, -1, Viewport.WindowSize.Y - Viewport.Area.Y, 0, 0, 1);
@@ -22,6 +30,7 @@ sealed class Renderer(Runtime runtime)
     public void Draw(SKCanvas target, bool waitForArt)
     {
         canvas = target;
+        hasKept = false;
         Rasters.BeginFrame(waitForArt);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
@@ -30,10 +39,20 @@ sealed class Renderer(Runtime runtime)
         Rasters.EndFrame();
     }
 
+    /// <remarks>Drawn live: the kept images may lie on the graphics card, where a picture in memory cannot copy them from.</remarks>
     public SKImage Capture()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
-        Draw(surface.Canvas, waitForArt: true);
+        bool keeps = KeepsDrawings;
+        KeepsDrawings = false;
+        try
+        {
+            Draw(surface.Canvas, waitForArt: true);
+        }
+        finally
+        {
+            KeepsDrawings = keeps;
+        }
         return surface.Snapshot();
     }
 
@@ -50,7 +69,14 @@ sealed class Renderer(Runtime runtime)
         if (node.Emphasis.Scale != 1)
             toScreen = Matrix4x4.CreateScale(node.Emphasis.Scale, new Vector3(node.Rect.Center, 0)) * toScreen;
         tint *= node.Emphasis.Tint * Color.White.WithAlpha(node.Opacity);
+        if (node.Cache is { IsRunning: true } cache && KeepsDrawings)
+            DrawKept(cache, node, toScreen, tint, restScale);
+        else
+            DrawContents(node, toScreen, tint, restScale);
+    }
 
+    void DrawContents(Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
         var target = canvas;
         int saved = -1;
         Trails? trails = null;
@@ -84,6 +110,78 @@ sealed class Renderer(Runtime runtime)
         trails?.End(target);
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Draws a node from its kept image. One is kept once the node has held still, with all of its art at hand, for a few
+    /// frames, and no more than one in a frame: a pile that a deal or auto-complete keeps changing would otherwise be kept
+    /// anew every other frame, for nothing, and many kept at once would make one frame long.
+    /// </summary>
+    void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
+        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
+        if (cache.IsChanged || placement != cache.DrawnAt)
+        {
+            cache.Forget();
+            (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
+        }
+        if (!cache.IsKept && (cache.StillFrames++ < FramesToKeep || cache.MissedArt || hasKept))
+        {
+            long misses = Rasters.Misses;
+            DrawContents(node, toScreen, tint, restScale);
+            cache.MissedArt = Rasters.Misses != misses;
+            return;
+        }
+        if (!cache.IsKept && !Keep(cache, node, toScreen, tint, restScale))
+            return;
+        if (cache.Image is { } image)
+        {
+            int saved = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
+    // nothing was kept, and the picture was drawn as it stands instead.
+    bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
+    {
+        hasKept = true;
+        var target = canvas;
+        long misses = Rasters.Misses;
+        var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        using var recorder = new SKPictureRecorder();
+        canvas = recorder.BeginRecording(window, useRTree: true);
+        DrawContents(node, toScreen, tint, restScale);
+        canvas = target;
+        using var picture = recorder.EndRecording();
+        if (Rasters.Misses != misses)
+        {
+            // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
+            canvas.DrawPicture(picture);
+            cache.MissedArt = true;
+            return false;
+        }
+        var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
+        if (covered.IsEmpty)
+        {
+            cache.Keep(null, default);
+            return true;
+        }
+        var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        if (surface is null)
+        {
+            canvas.DrawPicture(picture);
+            cache.StillFrames = 0;
+            return false;
+        }
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(-covered.Left, -covered.Top);
+        surface.Canvas.DrawPicture(picture);
+        cache.Keep(surface.Snapshot(), covered.Location);
+        return true;
     }
 
     void Clip(Mask mask, in Matrix4x4 toScreen)

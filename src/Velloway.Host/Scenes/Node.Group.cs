@@ -45,12 +45,32 @@ public sealed partial class Node
     public bool IsVisible => IsActiveInScene && Opacity > 0 && Parent?.IsVisible != false;
 
     /// <summary>A control's hover and press. It is applied only when drawing, so it never fights a tween of the node.</summary>
-    internal Emphasis Emphasis { get; set; } = Emphasis.None;
+    internal Emphasis Emphasis
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Redraw();
+        }
+    } = Emphasis.None;
 
-    /// <summary>Asks for a new frame, unless the change cannot be seen.</summary>
+    /// <summary>The kept drawing of this node and all below it, if it has one.</summary>
+    internal DrawingCache? Cache { get; set; }
+
+    /// <summary>
+    /// Asks for a new frame, unless the change cannot be seen. The kept drawings of the node and above it go stale even so:
+    /// what is hidden now, by a faded or inactive ancestor, may be shown again without a change of its own.
+    /// </summary>
     public void Redraw()
     {
-        if (Runtime is { NeedsDraw: false } && IsVisible)
+        if (Runtime is null)
+            return;
+        for (var node = this; node is not null; node = node.Parent)
+            node.Cache?.IsChanged = true;
+        if (!Runtime.NeedsDraw && IsVisible)
             Runtime.NeedsDraw = true;
     }
 

@@ -85,24 +85,24 @@ public static class HudTemplate
         var banner = HintBanner(look);
         if (portrait)
         {
-            var top = new Node("Top panel").DockTop(TopStrip).With(
+            var top = new Node("Top panel").DockTop(TopStrip).Carrying(new DrawingCache()).With(
                 values.Node.Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 TaskTitle().Fill(Insets.Symmetric(Theme.HudButtonSize + 2 * EdgeMargin, 0)),
                 goals.CenterAt(leftHand ? Anchor.Right : Anchor.Left, x: (leftHand ? -1 : 1) * (EdgeMargin + Theme.HudButtonSize / 2)),
                 EventCounterPlace().CenterAt(leftHand ? Anchor.Left : Anchor.Right,
                     x: (leftHand ? 1 : -1) * (EdgeMargin + Theme.HudButtonSize / 2 + SpecialCardEventView.PlateOverhang)),
                 banner.CenterAt(Anchor.Center));
-            var bottom = new Node("Bottom panel").DockBottom(BottomStrip).With(
+            var bottom = new Node("Bottom panel").DockBottom(BottomStrip).Carrying(new DrawingCache()).With(
                 others.Node.Fill(Insets.Symmetric(EdgeMargin, 0)),
                 gameplayGroup.Fill(Insets.Symmetric(EdgeMargin, 0)));
             return root.With(top, bottom, GemHud.Strip().CenterAt(Anchor.Bottom, y: BottomStrip + GemStripRise));
         }
         var (thumb, far) = leftHand ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
-        var gameplayStrip = new Node("Gameplay strip").With(gameplayGroup.Fill(Insets.Symmetric(0, EdgeMargin)));
-        var generalStrip = new Node("General strip").With(others.Node.Fill(Insets.Symmetric(0, EdgeMargin)));
+        var gameplayStrip = new Node("Gameplay strip").Carrying(new DrawingCache()).With(gameplayGroup.Fill(Insets.Symmetric(0, EdgeMargin)));
+        var generalStrip = new Node("General strip").Carrying(new DrawingCache()).With(others.Node.Fill(Insets.Symmetric(0, EdgeMargin)));
         Dock(gameplayStrip, thumb);
         Dock(generalStrip, far);
-        var status = new Node("Status").DockBottom(BottomStrip).With(
+        var status = new Node("Status").DockBottom(BottomStrip).Carrying(new DrawingCache()).With(
             values.Node.Fill(Insets.Symmetric(SideStrip * 3, 0)),
             TaskTitle().Fill(Insets.Symmetric(SideStrip * 3, 0)),
             banner.CenterAt(Anchor.Center),

@@ -23,6 +23,13 @@ public sealed partial class SolitaireStageViewHelperClass
     // Sums of sixtieths fall a hair short of the beats they should reach.
     const double Tolerance = 1e-4;
 
+    // A deal changes every pile in every frame: keeping their images would only cost, so they are drawn live until it ends.
+    void KeepPiles(bool kept)
+    {
+        foreach (var pile in TableauStacks.Concat(FoundationStacks).Concat(ForShuffleStack).Append(StockStack).Append(ContainerStack))
+            pile.Node.Get<DrawingCache>()?.Enabled = kept;
+    }
+
     IEnumerable<Wait> DealOrRestoreCards()
     {
         dealings++;
@@ -50,6 +57,7 @@ public sealed partial class SolitaireStageViewHelperClass
     IEnumerable<Wait> DealCardsTask(string[,] contract, float waitTime, Action? callback)
     {
         dealings++;
+        KeepPiles(false);
         try
         {
             TryToStopDrag();
@@ -91,6 +99,7 @@ public sealed partial class SolitaireStageViewHelperClass
         finally
         {
             dealings--;
+            KeepPiles(true);
         }
         if (Injector.Get<PlayerModel>()?.LogHistory.Try == FirstGameEver)
         {

@@ -124,6 +124,8 @@ public static class TableTemplate
         node.Add(new CardHeader());
         node.Add(offsets);
         node.Add(touchability);
+        // A pile is drawn from one kept image while it rests, and live while a card of it moves.
+        node.Add(new DrawingCache());
         canvas.AddChild(node);
         return holder;
     }
