@@ -8,7 +8,6 @@ sealed class Renderer(Runtime runtime)
     /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
     public const int FramesToKeep = 6;
 
-
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];

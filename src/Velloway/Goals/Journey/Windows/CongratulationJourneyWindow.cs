@@ -62,14 +62,16 @@ public sealed class CongratulationJourneyWindow : PopUpWindow
     protected override void OnCreate()
     {
         service = Injector.Get<JourneyService>();
-        if (WonSkin() is { } skin)
+        if (WonSkin() is { Skin: var skin })
             AssetService.I?.Get(skin, ShowPreview, preview: true);
     }
 
-    /// <summary>The campaign's prize when it is a card face or back that the catalog has.</summary>
-    SkinItem? WonSkin() => service?.CurrentEvent?.Reward is { Type: FeatureType.SkinCardFace or FeatureType.SkinCardBack, Payload: { } key } reward
-        ? AssetService.I?.GetSkinItem(reward.Type == FeatureType.SkinCardFace ? SkinGroup.CardFace : SkinGroup.CardBack, key)
-        : null;
+    /// <summary>The campaign's prize when it is a card face or back that the catalog has, with that skin.</summary>
+    (Feature Reward, SkinItem Skin)? WonSkin() =>
+        service?.CurrentEvent?.Reward is { Type: FeatureType.SkinCardFace or FeatureType.SkinCardBack, Payload: { } key } reward
+        && AssetService.I?.GetSkinItem(reward.Type == FeatureType.SkinCardFace ? SkinGroup.CardFace : SkinGroup.CardBack, key) is { } skin
+            ? (reward, skin)
+            : null;
 
     void ShowPreview(Sprite? sprite)
     {
@@ -88,15 +90,11 @@ public sealed class CongratulationJourneyWindow : PopUpWindow
     /// </summary>
     void TryNow()
     {
-        if (service?.CurrentEvent?.Reward is { Type: FeatureType.SkinCardFace or FeatureType.SkinCardBack, Payload: { } key } reward)
+        if (WonSkin() is var (reward, skin))
         {
-            string group = reward.Type == FeatureType.SkinCardFace ? SkinGroup.CardFace : SkinGroup.CardBack;
-            if (AssetService.I?.GetSkinItem(group, key) is not null)
-            {
-                RewardService.Take(reward, withAnimation: false);
-                GameSettings.Instance.SkinSelect(group, key);
-                PlayerPrefAPI.Set();
-            }
+            RewardService.Take(reward, withAnimation: false);
+            GameSettings.Instance.SkinSelect(skin.Group, skin.Key);
+            PlayerPrefAPI.Set();
         }
         Close();
     }
