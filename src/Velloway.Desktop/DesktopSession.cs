@@ -118,7 +118,7 @@ sealed class DesktopSession : IDisposable
     void Draw()
     {
         var canvas = window.Surface.Begin(window.WindowSize);
-        runtime.Draw(canvas);
+        runtime.Draw(canvas, window.Surface.HoldsLastFrame);
         window.Surface.Present();
     }
 

@@ -25,6 +25,9 @@ sealed unsafe class GlSurface : Surface
     readonly GRContext gpu;
     SKSurface? surface;
     GRBackendRenderTarget? target;
+
+    // The frame is drawn here, where it stays after it is shown: the window's own buffers hold nothing once swapped.
+    SKSurface? frame;
     Vector2 size;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
@@ -83,21 +86,32 @@ sealed unsafe class GlSurface : Surface
         {
             surface?.Dispose();
             target?.Dispose();
+            frame?.Dispose();
             size = pixels;
             target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            frame = SKSurface.Create(gpu, budgeted: false, info);
+            HoldsLastFrame = false;
         }
-        return surface.Canvas;
+        // Without a frame of its own, the window's buffer is drawn on, whole each time.
+        return (frame ?? surface).Canvas;
     }
 
     public override void Present()
     {
+        if (frame is not null && surface is not null)
+        {
+            surface.Canvas.DrawSurface(frame, 0, 0);
+            HoldsLastFrame = true;
+        }
         gpu.Flush();
         SDL_GL_SwapWindow(window);
     }
 
     public override void Dispose()
     {
+        frame?.Dispose();
         surface?.Dispose();
         target?.Dispose();
         gpu.Dispose();

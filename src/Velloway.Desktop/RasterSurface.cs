@@ -26,6 +26,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
             surface = SKSurface.Create(info, pixels, info.RowBytes);
             // SDL names packed formats from the most significant byte: its ARGB8888 is Skia's BGRA in memory.
             frame = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels, info.RowBytes);
+            HoldsLastFrame = false;
         }
         return surface.Canvas;
     }
@@ -36,8 +37,10 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
         var screen = SDL_GetWindowSurface(window);
         if (screen is null || frame is null)
             return;
+        // The frame stays in memory of its own, whole, however little of it this time drew.
         SDL_BlitSurface(frame, null, screen, null);
         SDL_UpdateWindowSurface(window);
+        HoldsLastFrame = true;
     }
 
     public override void Dispose() => Release();

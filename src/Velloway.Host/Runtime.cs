@@ -45,7 +45,7 @@ public sealed class Runtime
 
     public bool HasQuit { get; private set; }
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    /// <summary>Whether anything visible has changed since the last frame was drawn.</summary>
     public bool NeedsDraw { get; set; } = true;
 
     internal static Runtime? CurrentOrNull => current.Value;
@@ -87,6 +87,14 @@ public sealed class Runtime
     public void Draw(SKCanvas canvas)
     {
         Renderer.Draw(canvas, waitForArt: false);
+        NeedsDraw = false;
+    }
+
+    /// <summary>Draws what changed in the window since the last frame drawn this way.</summary>
+    /// <param name="holdsLastFrame">The canvas still holds that frame; if not, all of the window is drawn.</param>
+    public void Draw(SKCanvas canvas, bool holdsLastFrame)
+    {
+        Renderer.Draw(canvas, waitForArt: false, holdsLastFrame);
         NeedsDraw = false;
     }
 

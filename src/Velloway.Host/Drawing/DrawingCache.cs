@@ -31,9 +31,13 @@ public sealed class DrawingCache : Component
 
     internal bool IsKept => Image is not null || IsBlank;
 
+    /// <summary>How many images have been kept: a new one may differ from the last by a pixel.</summary>
+    internal long Generation { get; private set; }
+
     internal void Keep(SKImage? image, SKPointI origin)
     {
         Forget();
+        Generation++;
         (Image, Origin, IsBlank) = (image, origin, image is null);
     }
 

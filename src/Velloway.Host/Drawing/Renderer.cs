@@ -11,8 +11,18 @@ sealed class Renderer(Runtime runtime)
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
+    readonly FrameDamage damage = new();
+    readonly SKPictureRecorder frameRecorder = new();
+    readonly SKPictureRecorder partRecorder = new();
     SKCanvas canvas = null!;
+    GRRecordingContext? gpu;
     bool hasKept;
+
+    // Whether this frame is drawn where it changed, and each thing drawn is remembered.
+    bool followsDamage;
+
+    // Above zero while drawing where the frame's damage is not followed: into a kept image, or a trail.
+    int untracked;
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -26,16 +36,56 @@ sealed class Renderer(Runtime runtime)
 
     Viewport Viewport => runtime.Viewport;
 
+    /// <summary>How many of the window's pixels the last frame drawn where it changed painted.</summary>
+    public long DrawnPixels { get; private set; }
+
+    /// <summary>Draws the whole window, and leaves what the next frame compares with as it was.</summary>
     public void Draw(SKCanvas target, bool waitForArt)
     {
-        canvas = target;
-        hasKept = false;
-        Rasters.BeginFrame(waitForArt);
+        BeginFrame(target, waitForArt, followingDamage: false);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
         DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         canvas.RestoreToCount(saved);
         Rasters.EndFrame();
+    }
+
+    /// <summary>Draws what changed since the last frame drawn this way, or all of it when the target holds nothing.</summary>
+    /// <param name="holdsLastFrame">The target still shows the last frame drawn this way, and nothing else since.</param>
+    public void Draw(SKCanvas target, bool waitForArt, bool holdsLastFrame)
+    {
+        BeginFrame(target, waitForArt, followingDamage: true);
+        DrawnPixels = 0;
+        var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        damage.Begin(window);
+        if (!holdsLastFrame)
+            damage.Whole();
+        // The frame is recorded first, which finds what changed; then only that part of the window is painted.
+        canvas = frameRecorder.BeginRecording(window, useRTree: true);
+        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        using var frame = frameRecorder.EndRecording();
+        var changed = damage.End();
+        canvas = target;
+        foreach (var part in changed)
+        {
+            int saved = target.Save();
+            target.ClipRect(part);
+            target.Clear(Backdrop);
+            target.DrawPicture(frame);
+            target.RestoreToCount(saved);
+            DrawnPixels += (long)part.Width * part.Height;
+        }
+        Rasters.EndFrame();
+    }
+
+    void BeginFrame(SKCanvas target, bool waitForArt, bool followingDamage)
+    {
+        canvas = target;
+        gpu = target.Context;
+        hasKept = false;
+        untracked = 0;
+        followsDamage = followingDamage;
+        Rasters.BeginFrame(waitForArt);
     }
 
     /// <remarks>Drawn live: the kept images may lie on the graphics card, where a picture in memory cannot copy them from.</remarks>
@@ -102,11 +152,21 @@ sealed class Renderer(Runtime runtime)
         }
 
         if (trails is not null)
-            canvas = trails.Begin(target, Viewport.WindowSize);
+        {
+            // What a trail holds is not followed: while one shows, each frame is drawn whole.
+            canvas = trails.Begin(gpu, Viewport.WindowSize);
+            untracked++;
+            damage.Whole();
+        }
         for (int i = 0; i < node.Children.Count; i++)
             DrawNode(node.Children[i], toScreen, tint, restScale);
         canvas = target;
-        trails?.End(target);
+        if (trails is not null)
+        {
+            untracked--;
+            trails.End(target);
+            Track(trails, default, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y), isSettled: false);
+        }
         if (saved >= 0)
             canvas.RestoreToCount(saved);
     }
@@ -139,7 +199,19 @@ sealed class Renderer(Runtime runtime)
             canvas.ResetMatrix();
             canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
             canvas.RestoreToCount(saved);
+            var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, canvas.DeviceClipBounds, damage.Last);
+            if (IsTracking && !damage.Repeats(cache, look))
+                damage.Add(cache, look, SKRectI.Intersect(SKRectI.Create(cache.Origin, new SKSizeI(image.Width, image.Height)), look.Clip), isSettled: true);
         }
+    }
+
+    bool IsTracking => followsDamage && untracked == 0;
+
+    // Remembers a thing drawn this frame that has no look to compare: it counts as changed in this frame and the next.
+    void Track(object thing, FrameDamage.Look look, SKRectI pixels, bool isSettled)
+    {
+        if (IsTracking)
+            damage.Add(thing, look, pixels, isSettled);
     }
 
     // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
@@ -152,14 +224,18 @@ sealed class Renderer(Runtime runtime)
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         using var recorder = new SKPictureRecorder();
         canvas = recorder.BeginRecording(window, useRTree: true);
+        untracked++;
         DrawContents(node, toScreen, tint, restScale);
+        untracked--;
         canvas = target;
         using var picture = recorder.EndRecording();
+        var drawn = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), canvas.DeviceClipBounds);
         if (Rasters.Misses != misses)
         {
             // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
             canvas.DrawPicture(picture);
             cache.MissedArt = true;
+            Track(cache, default, drawn, isSettled: false);
             return false;
         }
         var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
@@ -169,11 +245,12 @@ sealed class Renderer(Runtime runtime)
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        using var surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         if (surface is null)
         {
             canvas.DrawPicture(picture);
             cache.StillFrames = 0;
+            Track(cache, default, drawn, isSettled: false);
             return false;
         }
         surface.Canvas.Clear();
@@ -212,11 +289,32 @@ sealed class Renderer(Runtime runtime)
             canvas.ClipRect(SKRect.Create(Viewport.Area.Width, Viewport.Area.Height));
         }
         canvas.SetMatrix(toWindow);
+        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
+        if (!IsTracking || damage.Repeats(graphic, look))
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        // Drawn anew: it is recorded on its own first, which tells the pixels it covers.
+        var part = partRecorder.BeginRecording(SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), useRTree: true);
+        part.SetMatrix(toWindow);
+        long misses = Rasters.Misses;
+        DrawOn(part, graphic, area, toScreen, toWindow, tint, restScale);
+        using var drawn = partRecorder.EndRecording();
+        damage.Add(graphic, look, SKRectI.Intersect(SKRectI.Ceiling(drawn.CullRect, outwards: true), look.Clip), Rasters.Misses == misses);
+        canvas.ResetMatrix();
+        canvas.DrawPicture(drawn);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawOn(SKCanvas on, Graphic graphic, SKRect area, in Matrix4x4 toScreen, SKMatrix toWindow, Color tint, float restScale)
+    {
         try
         {
             graphic.Draw(new DrawContext
             {
-                Canvas = canvas,
+                Canvas = on,
                 Area = area,
                 Tint = tint,
                 PixelScale = new(toScreen.X.Length(), toScreen.Y.Length()),
@@ -231,6 +329,5 @@ sealed class Renderer(Runtime runtime)
             if (failed.Add(graphic))
                 Log.Error(error);
         }
-        canvas.RestoreToCount(saved);
     }
 }
