@@ -15,6 +15,9 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
 
     public override (string Name, string Version, int MaxTextureSize) Describe() => ("Software", "", 0);
 
+    /// <summary>The frame is in memory of its own, and is copied to the window whole each time.</summary>
+    public override bool KeepsFrames => true;
+
     public override SKCanvas Begin(Vector2 pixelSize)
     {
         if (surface is null || pixelSize != size)
@@ -31,13 +34,12 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
         return surface.Canvas;
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<SKRectI>? changed)
     {
         surface?.Flush();
         var screen = SDL_GetWindowSurface(window);
         if (screen is null || frame is null)
             return;
-        // The frame stays in memory of its own, whole, however little of it this time drew.
         SDL_BlitSurface(frame, null, screen, null);
         SDL_UpdateWindowSurface(window);
         HoldsLastFrame = true;

@@ -92,10 +92,12 @@ public sealed class Runtime
 
     /// <summary>Draws what changed in the window since the last frame drawn this way.</summary>
     /// <param name="holdsLastFrame">The canvas still holds that frame; if not, all of the window is drawn.</param>
-    public void Draw(SKCanvas canvas, bool holdsLastFrame)
+    /// <returns>The parts of the window drawn, in window pixels, good until the next frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool holdsLastFrame)
     {
-        Renderer.Draw(canvas, waitForArt: false, holdsLastFrame);
+        var drawn = Renderer.Draw(canvas, waitForArt: false, holdsLastFrame);
         NeedsDraw = false;
+        return drawn;
     }
 
     /// <summary>The whole window as a picture, with all of its art sharp.</summary>

@@ -52,7 +52,8 @@ sealed class Renderer(Runtime runtime)
 
     /// <summary>Draws what changed since the last frame drawn this way, or all of it when the target holds nothing.</summary>
     /// <param name="holdsLastFrame">The target still shows the last frame drawn this way, and nothing else since.</param>
-    public void Draw(SKCanvas target, bool waitForArt, bool holdsLastFrame)
+    /// <returns>The parts of the window drawn, good until the next frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas target, bool waitForArt, bool holdsLastFrame)
     {
         BeginFrame(target, waitForArt, followingDamage: true);
         DrawnPixels = 0;
@@ -76,6 +77,7 @@ sealed class Renderer(Runtime runtime)
             DrawnPixels += (long)part.Width * part.Height;
         }
         Rasters.EndFrame();
+        return changed;
     }
 
     void BeginFrame(SKCanvas target, bool waitForArt, bool followingDamage)
