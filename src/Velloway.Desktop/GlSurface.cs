@@ -108,7 +108,8 @@ sealed unsafe class GlSurface : Surface
             (HoldsLastFrame, showsAll) = (shown, !shown);
             if (shown)
                 return;
-            Log.Warning("The display refused a partial copy; frames are swapped whole from now on.");
+            if (!partial.IsWorking)
+                Log.Warning("The display refuses to copy part of a frame; frames are swapped whole from now on.");
         }
         SDL_GL_SwapWindow(window);
     }

@@ -9,12 +9,14 @@ namespace Velloway.Desktop;
 /// <summary>
 /// Shows only the changed parts of a frame, on an X11 display whose GL offers to copy part of the back buffer to the
 /// window. The back buffer is then never swapped, so it keeps what was drawn in it; a swap would copy the whole window
-/// each frame, which a driver that draws in software pays for in full. Any X error while copying turns this off for good.
+/// each frame, which a driver that draws in software pays for in full. A copy the display refuses, as it may while the
+/// window is being resized, is reported to the caller; a few refused in a row turn this off for good.
 /// </summary>
 sealed unsafe partial class X11PartialPresent
 {
     const string X11 = "libX11.so.6";
     const string Extension = "GLX_MESA_copy_sub_buffer";
+    const int RefusalsToGiveUp = 3;
 
     [ThreadStatic]
     static bool failed;
@@ -30,8 +32,10 @@ sealed unsafe partial class X11PartialPresent
         this.copySubBuffer = copySubBuffer;
     }
 
-    /// <summary>False once a copy has failed: frames are swapped whole from then on.</summary>
-    public bool IsWorking { get; private set; } = true;
+    int refusals;
+
+    /// <summary>False once copies have failed a few times in a row: frames are swapped whole from then on.</summary>
+    public bool IsWorking => refusals < RefusalsToGiveUp;
 
     /// <summary>The presenter for the window, or null when it is not on X11 or its GL cannot copy part of a buffer.</summary>
     public static X11PartialPresent? TryCreate(SDL_Window* window)
@@ -53,9 +57,11 @@ sealed unsafe partial class X11PartialPresent
     }
 
     /// <summary>Copies the parts, given top-down in the window's pixels, from the back buffer to the window.</summary>
-    /// <returns>False when the display refused, and nothing more should be copied this way.</returns>
+    /// <returns>False when the display refused: the frame must reach the window some other way.</returns>
     public bool Copy(IReadOnlyList<SKRectI> parts, int windowHeight)
     {
+        // Errors still on their way belong to whoever asked before, and go to their handler first.
+        _ = XSync(display, 0);
         failed = false;
         var previous = XSetErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, nint, int>)&OnError);
         try
@@ -69,8 +75,8 @@ sealed unsafe partial class X11PartialPresent
         {
             XSetErrorHandler(previous);
         }
-        IsWorking = !failed;
-        return IsWorking;
+        refusals = failed ? refusals + 1 : 0;
+        return !failed;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

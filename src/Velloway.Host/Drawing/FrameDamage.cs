@@ -17,6 +17,7 @@ sealed class FrameDamage
     public const int MaxParts = 6;
 
     readonly List<SKRectI> parts = [];
+    List<(object Thing, Drawn Drawn)>? setAside;
     Dictionary<object, Drawn> before = new(ReferenceEqualityComparer.Instance);
     Dictionary<object, Drawn> now = new(ReferenceEqualityComparer.Instance);
     SKRectI window;
@@ -44,21 +45,76 @@ sealed class FrameDamage
     {
         if (!before.TryGetValue(thing, out var drawn) || !drawn.IsSettled || drawn.Look != look || now.ContainsKey(thing))
             return false;
-        now[thing] = drawn;
-        Last = thing;
+        Remember(thing, drawn);
+        return true;
+    }
+
+    /// <summary>
+    /// The pixels a thing covers that was only slid across the window since the frame before: the same drawing, in the
+    /// same size and turn, so that it need not be measured again.
+    /// </summary>
+    public bool Slid(object thing, in Look look, out Extent extent)
+    {
+        extent = default;
+        if (!before.TryGetValue(thing, out var drawn) || !drawn.IsSettled || now.ContainsKey(thing))
+            return false;
+        var (was, wasMatrix) = (drawn.Look, drawn.Look.ToWindow);
+        var matrix = look.ToWindow;
+        if (was.Changes != look.Changes || was.Tint != look.Tint || wasMatrix.ScaleX != matrix.ScaleX || wasMatrix.ScaleY != matrix.ScaleY
+            || wasMatrix.SkewX != matrix.SkewX || wasMatrix.SkewY != matrix.SkewY || wasMatrix.Persp0 != 0 || wasMatrix.Persp1 != 0)
+            return false;
+        extent = drawn.Extent.SlidTo(matrix);
         return true;
     }
 
     /// <summary>Remembers a thing drawn anew, or differently: where it was and where it is now are drawn again.</summary>
+    /// <param name="extent">The pixels it covers, before any clip.</param>
     /// <param name="isSettled">False when it drew with stand-ins, so that it is drawn again next frame however it stands.</param>
-    public void Add(object thing, in Look look, SKRectI pixels, bool isSettled)
+    public void Add(object thing, in Look look, Extent extent, bool isSettled)
     {
         if (before.TryGetValue(thing, out var was))
             Include(was.Pixels);
         if (now.TryGetValue(thing, out var twice))
             Include(twice.Pixels);
-        Include(pixels);
-        now[thing] = new Drawn(look, pixels, isSettled);
+        var drawn = new Drawn(look, extent, SKRectI.Intersect(extent.Pixels, look.Clip), isSettled);
+        Include(drawn.Pixels);
+        Remember(thing, drawn);
+    }
+
+    /// <summary>From here on, what is drawn is also set aside, for a kept image to carry.</summary>
+    public void BeginSetAside() => setAside = [];
+
+    /// <summary>What was drawn since <see cref="BeginSetAside"/>, in its order.</summary>
+    public Carried EndSetAside()
+    {
+        var carried = new Carried(setAside ?? []);
+        setAside = null;
+        return carried;
+    }
+
+    /// <summary>
+    /// A kept image is drawn: it shows what was set aside when it was kept, with the same pixels inside the clip it is
+    /// drawn in now, so that whatever of it was drawn the same way in the frame before has not changed.
+    /// </summary>
+    public void Carry(Carried carried, SKRectI clip)
+    {
+        foreach (var (thing, kept) in carried.Things)
+        {
+            var inside = SKRectI.Intersect(kept.Look.Clip, clip);
+            var drawn = kept with { Look = kept.Look with { Clip = inside }, Pixels = SKRectI.Intersect(kept.Extent.Pixels, inside) };
+            if (!before.TryGetValue(thing, out var was) || was != drawn || now.ContainsKey(thing))
+            {
+                Include(was.Pixels);
+                Include(drawn.Pixels);
+            }
+            Remember(thing, drawn);
+        }
+    }
+
+    void Remember(object thing, Drawn drawn)
+    {
+        now[thing] = drawn;
+        setAside?.Add((thing, drawn));
         Last = thing;
     }
 
@@ -126,5 +182,27 @@ sealed class FrameDamage
     /// <summary>All that decides what a thing draws, apart from the thing itself.</summary>
     internal readonly record struct Look(SKMatrix ToWindow, Color Tint, long Changes, SKRectI Clip, object? Under);
 
-    readonly record struct Drawn(Look Look, SKRectI Pixels, bool IsSettled);
+    /// <summary>
+    /// The pixels a thing covers before any clip, and how they were found: measured where it stood then, which a slide
+    /// carries along without piling up the pixel that each slide adds for rounding.
+    /// </summary>
+    internal readonly record struct Extent(SKRectI Pixels, SKRect Measured, SKPoint MeasuredAt)
+    {
+        public static Extent Of(SKRectI pixels) => new(pixels, pixels, default);
+
+        public static Extent Measure(SKRect drawn, SKMatrix at) => new(SKRectI.Ceiling(drawn, outwards: true), drawn, new(at.TransX, at.TransY));
+
+        public Extent SlidTo(SKMatrix at)
+        {
+            var moved = SKRect.Inflate(Measured, 1, 1);
+            moved.Offset(at.TransX - MeasuredAt.X, at.TransY - MeasuredAt.Y);
+            return this with { Pixels = SKRectI.Ceiling(moved, outwards: true) };
+        }
+    }
+
+    /// <summary>What a thing covers before its clip, and after.</summary>
+    internal readonly record struct Drawn(Look Look, Extent Extent, SKRectI Pixels, bool IsSettled);
+
+    /// <summary>What a kept image holds, as it was drawn into it, each thing in the clips it has inside the image.</summary>
+    internal sealed record Carried(IReadOnlyList<(object Thing, Drawn Drawn)> Things);
 }

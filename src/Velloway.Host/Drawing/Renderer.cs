@@ -21,8 +21,9 @@ sealed class Renderer(Runtime runtime)
     // Whether this frame is drawn where it changed, and each thing drawn is remembered.
     bool followsDamage;
 
-    // Above zero while drawing where the frame's damage is not followed: into a kept image, or a trail.
+    // Above zero while drawing where the frame's damage is not followed: into a trail.
     int untracked;
+
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -167,7 +168,7 @@ sealed class Renderer(Runtime runtime)
         {
             untracked--;
             trails.End(target);
-            Track(trails, default, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y), isSettled: false);
+            Track(trails, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
         }
         if (saved >= 0)
             canvas.RestoreToCount(saved);
@@ -193,7 +194,8 @@ sealed class Renderer(Runtime runtime)
             cache.MissedArt = Rasters.Misses != misses;
             return;
         }
-        if (!cache.IsKept && !Keep(cache, node, toScreen, tint, restScale))
+        bool isNew = !cache.IsKept;
+        if (isNew && !Keep(cache, node, toScreen, tint, restScale))
             return;
         if (cache.Image is { } image)
         {
@@ -201,19 +203,31 @@ sealed class Renderer(Runtime runtime)
             canvas.ResetMatrix();
             canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
             canvas.RestoreToCount(saved);
-            var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, canvas.DeviceClipBounds, damage.Last);
-            if (IsTracking && !damage.Repeats(cache, look))
-                damage.Add(cache, look, SKRectI.Intersect(SKRectI.Create(cache.Origin, new SKSizeI(image.Width, image.Height)), look.Clip), isSettled: true);
         }
+        // What the image shows was remembered as it was drawn into it, in the frame it was kept.
+        if (!IsTracking || isNew)
+            return;
+        if (cache.Carried is { } carried)
+        {
+            damage.Carry(carried, canvas.DeviceClipBounds);
+            return;
+        }
+        // Kept in a frame that was drawn whole: the image is one thing, which differs only when it is kept anew.
+        var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, ClipBounds, damage.Last);
+        var shown = cache.Image is { } kept ? SKRectI.Create(cache.Origin, new SKSizeI(kept.Width, kept.Height)) : SKRectI.Empty;
+        if (!damage.Repeats(cache, look))
+            damage.Add(cache, look, FrameDamage.Extent.Of(shown), isSettled: true);
     }
 
     bool IsTracking => followsDamage && untracked == 0;
 
+    SKRectI ClipBounds => canvas.DeviceClipBounds;
+
     // Remembers a thing drawn this frame that has no look to compare: it counts as changed in this frame and the next.
-    void Track(object thing, FrameDamage.Look look, SKRectI pixels, bool isSettled)
+    void Track(object thing, SKRectI pixels)
     {
         if (IsTracking)
-            damage.Add(thing, look, pixels, isSettled);
+            damage.Add(thing, new FrameDamage.Look(SKMatrix.Identity, Color.White, -1, ClipBounds, damage.Last), FrameDamage.Extent.Of(pixels), isSettled: false);
     }
 
     // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
@@ -224,26 +238,26 @@ sealed class Renderer(Runtime runtime)
         var target = canvas;
         long misses = Rasters.Misses;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        bool tracking = IsTracking;
+        if (tracking)
+            damage.BeginSetAside();
         using var recorder = new SKPictureRecorder();
         canvas = recorder.BeginRecording(window, useRTree: true);
-        untracked++;
         DrawContents(node, toScreen, tint, restScale);
-        untracked--;
         canvas = target;
+        var carried = tracking ? damage.EndSetAside() : null;
         using var picture = recorder.EndRecording();
-        var drawn = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), canvas.DeviceClipBounds);
         if (Rasters.Misses != misses)
         {
             // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
             canvas.DrawPicture(picture);
             cache.MissedArt = true;
-            Track(cache, default, drawn, isSettled: false);
             return false;
         }
         var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
         if (covered.IsEmpty)
         {
-            cache.Keep(null, default);
+            cache.Keep(null, default, carried);
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -252,13 +266,12 @@ sealed class Renderer(Runtime runtime)
         {
             canvas.DrawPicture(picture);
             cache.StillFrames = 0;
-            Track(cache, default, drawn, isSettled: false);
             return false;
         }
         surface.Canvas.Clear();
         surface.Canvas.Translate(-covered.Left, -covered.Top);
         surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location);
+        cache.Keep(surface.Snapshot(), covered.Location, carried);
         return true;
     }
 
@@ -291,20 +304,33 @@ sealed class Renderer(Runtime runtime)
             canvas.ClipRect(SKRect.Create(Viewport.Area.Width, Viewport.Area.Height));
         }
         canvas.SetMatrix(toWindow);
-        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
-        if (!IsTracking || damage.Repeats(graphic, look))
+        if (!IsTracking)
         {
             DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, ClipBounds, damage.Last);
+        if (damage.Repeats(graphic, look))
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        long misses = Rasters.Misses;
+        if (!graphic.FillsWindow && damage.Slid(graphic, look, out var extent))
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            damage.Add(graphic, look, extent, Rasters.Misses == misses);
             canvas.RestoreToCount(saved);
             return;
         }
         // Drawn anew: it is recorded on its own first, which tells the pixels it covers.
         var part = partRecorder.BeginRecording(SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), useRTree: true);
         part.SetMatrix(toWindow);
-        long misses = Rasters.Misses;
         DrawOn(part, graphic, area, toScreen, toWindow, tint, restScale);
         using var drawn = partRecorder.EndRecording();
-        damage.Add(graphic, look, SKRectI.Intersect(SKRectI.Ceiling(drawn.CullRect, outwards: true), look.Clip), Rasters.Misses == misses);
+        damage.Add(graphic, look, FrameDamage.Extent.Measure(drawn.CullRect, toWindow), Rasters.Misses == misses);
         canvas.ResetMatrix();
         canvas.DrawPicture(drawn);
         canvas.RestoreToCount(saved);

@@ -83,6 +83,64 @@ public class FrameDamageTests
         Assert.True(windows.SmallFrames > windows.Frames / 4, $"Only {windows.SmallFrames} of {windows.Frames} frames drew a small part of the window.");
     }
 
+    static readonly Dictionary<string, Action<Scenery>> Changes = new()
+    {
+        ["the opening over the kept node moved"] = scenery => scenery.Window.Position += new Vector2(0, -70),
+        ["the opening narrowed"] = scenery => scenery.Opening.Insets = new(150, 0, 150, 0),
+        ["the kept node slid"] = scenery => scenery.Pile.Position += new Vector2(33.5f, -20.25f),
+        ["a box in the kept node changed colour"] = scenery => scenery.Inner.Color = Color.Hex(0x3050C0),
+        ["a box in the kept node slid"] = scenery => scenery.Inner.Node.Position += new Vector2(-45, 12),
+        ["a box under the kept node went"] = scenery => scenery.Under.Node.Active = false,
+        ["the kept node's order changed"] = scenery => scenery.Pile.SiblingIndex = 0,
+    };
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void A_kept_node_in_a_clipped_opening_is_drawn_again_where_it_changed(string change)
+    {
+        using var game = Game.Blank();
+        var scenery = new Scenery();
+        using var windows = new TwoWindows(game);
+        // Long enough for the node to be kept, and then for its image to be shown.
+        for (int frame = 0; frame < Renderer.FramesToKeep + 4; frame++)
+            windows.Step($"at frame {frame}");
+        Assert.NotNull(scenery.Pile.Get<DrawingCache>()!.Image);
+        Changes[change](scenery);
+        for (int frame = 0; frame < Renderer.FramesToKeep + 4; frame++)
+            windows.Step($"at frame {frame} after {change}");
+    }
+
+    /// <summary>A clipped opening, and in it a box and over it a kept node of two boxes, on a green backdrop.</summary>
+    sealed class Scenery
+    {
+        public Scenery()
+        {
+            Under = new Box(Color.Hex(0xC03030), 6);
+            Inner = new Box(Color.Hex(0xE8B84A), 10);
+            Pile = new Node("Pile") { Size = new(220, 180) };
+            Pile.Add(new DrawingCache());
+            Pile.With(new Box(Color.Hex(0xFBF6EA), 12) { Shadow = new(Color.Black.WithAlpha(0.4f), 10, 6) }.Sized(200, 150), Inner.Sized(90, 60));
+            Inner.Node.Position = new(40, 30);
+            Window = new Node("Opening").Sized(400, 300);
+            Opening = Window.Add(new Mask());
+            Window.With(Under.Sized(160, 160), Pile);
+            Under.Node.Position = new(-90, 40);
+            Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, Window));
+        }
+
+        public Node Window { get; }
+
+        public Mask Opening { get; }
+
+        public Box Under { get; }
+
+        public Box Inner { get; }
+
+        public Node Pile { get; }
+    }
+
     [Fact]
     public void A_frame_in_which_nothing_changed_draws_nothing_and_one_after_a_new_canvas_draws_all()
     {
