@@ -24,7 +24,6 @@ sealed class Renderer(Runtime runtime)
     // Above zero while drawing where the frame's damage is not followed: into a trail.
     int untracked;
 
-
     public RasterCache Rasters { get; } = new(runtime);
 
     public SKPaint Paint => field ??= new();
@@ -132,6 +131,7 @@ sealed class Renderer(Runtime runtime)
         var target = canvas;
         int saved = -1;
         Trails? trails = null;
+        int first = FirstUncovered(node, toScreen, tint);
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -141,7 +141,7 @@ sealed class Renderer(Runtime runtime)
                 case Layer layer:
                     restScale = layer.PixelsPerUnit;
                     break;
-                case Graphic graphic when graphic.Alpha > 0:
+                case Graphic graphic when graphic.Alpha > 0 && first < 0:
                     DrawGraphic(graphic, toScreen, tint, restScale);
                     break;
                 case Mask mask:
@@ -161,7 +161,7 @@ sealed class Renderer(Runtime runtime)
             untracked++;
             damage.Whole();
         }
-        for (int i = 0; i < node.Children.Count; i++)
+        for (int i = Math.Max(first, 0); i < node.Children.Count; i++)
             DrawNode(node.Children[i], toScreen, tint, restScale);
         canvas = target;
         if (trails is not null)
@@ -172,6 +172,33 @@ sealed class Renderer(Runtime runtime)
         }
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    // The last child that lies exactly on the node and covers it hides all that is drawn before it; -1 when none does.
+    int FirstUncovered(Node node, in Matrix4x4 toScreen, Color tint)
+    {
+        if (tint.A < 1)
+            return -1;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (!child.Active || child.Opacity < 1 || child.Emphasis != Emphasis.None || child.Size != node.Size || child.Pivot != node.Pivot
+                || !IsSame(child.LocalMatrix * toScreen, toScreen))
+                continue;
+            for (int c = 0; c < child.Components.Count; c++)
+            {
+                if (child.Components[c] is ICoverParent { } cover and Component { IsRunning: true } && cover.CoversParent(Rasters.Has))
+                    return i;
+            }
+        }
+        return -1;
+    }
+
+    static bool IsSame(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        const float Near = 1e-3f;
+        return MathF.Abs(a.M11 - b.M11) < Near && MathF.Abs(a.M12 - b.M12) < Near && MathF.Abs(a.M21 - b.M21) < Near
+            && MathF.Abs(a.M22 - b.M22) < Near && MathF.Abs(a.M41 - b.M41) < Near && MathF.Abs(a.M42 - b.M42) < Near;
     }
 
     /// <summary>
@@ -212,8 +239,8 @@ sealed class Renderer(Runtime runtime)
             damage.Carry(carried, canvas.DeviceClipBounds);
             return;
         }
-        // Kept in a frame that was drawn whole: the image is one thing, which differs only when it is kept anew.
-        var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, ClipBounds, damage.Last);
+        // Kept in a frame that remembered nothing: the image is one thing, which differs only when it is kept anew.
+        var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, canvas.DeviceClipBounds, damage.Last);
         var shown = cache.Image is { } kept ? SKRectI.Create(cache.Origin, new SKSizeI(kept.Width, kept.Height)) : SKRectI.Empty;
         if (!damage.Repeats(cache, look))
             damage.Add(cache, look, FrameDamage.Extent.Of(shown), isSettled: true);
@@ -221,13 +248,11 @@ sealed class Renderer(Runtime runtime)
 
     bool IsTracking => followsDamage && untracked == 0;
 
-    SKRectI ClipBounds => canvas.DeviceClipBounds;
-
     // Remembers a thing drawn this frame that has no look to compare: it counts as changed in this frame and the next.
     void Track(object thing, SKRectI pixels)
     {
         if (IsTracking)
-            damage.Add(thing, new FrameDamage.Look(SKMatrix.Identity, Color.White, -1, ClipBounds, damage.Last), FrameDamage.Extent.Of(pixels), isSettled: false);
+            damage.Add(thing, new FrameDamage.Look(SKMatrix.Identity, Color.White, -1, canvas.DeviceClipBounds, damage.Last), FrameDamage.Extent.Of(pixels), isSettled: false);
     }
 
     // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
@@ -310,7 +335,7 @@ sealed class Renderer(Runtime runtime)
             canvas.RestoreToCount(saved);
             return;
         }
-        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, ClipBounds, damage.Last);
+        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
         if (damage.Repeats(graphic, look))
         {
             DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
