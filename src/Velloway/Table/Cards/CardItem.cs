@@ -49,8 +49,7 @@ public sealed partial class CardItem : Component, ICoverParent
     {
         if (IsRoot || Node.Parent?.Get<CardItem>() is not { IsRoot: false } || CardImage is not
             { IsRunning: true, Sprite: { } sprite, FillAmount: >= 1, Fit: PictureFit.Contain } face
-            || face.Color.A < 1 || face.Node.Position != Vector2.Zero || face.Node.Scale != Vector2.One || face.Node.Rotation != Vector3.Zero
-            || face.Node.Opacity < 1 || !hasPixels(sprite))
+            || face.Color.A < 1 || face.Node.Position != Vector2.Zero || face.Node.Opacity < 1 || !IsSquare(face.Node) || !hasPixels(sprite))
             return false;
         foreach (var component in face.Node.Components)
         {
@@ -59,6 +58,11 @@ public sealed partial class CardItem : Component, ICoverParent
         }
         return true;
     }
+
+    // Flat on the card, its own size: a face-down card's picture is turned half round and mirrored back, which is the same.
+    static bool IsSquare(Node picture) =>
+        MathF.Abs(picture.Scale.X) == 1 && MathF.Abs(picture.Scale.Y) == 1 && picture.Rotation.X == 0 && picture.Rotation.Z == 0
+        && picture.Rotation.Y % 180 == 0;
 
     /// <summary>The picture, turned about its vertical axis to show the face or the back; none on a holder.</summary>
     public Picture? CardImage { get; set; }
