@@ -55,7 +55,8 @@ sealed class DesktopSession : IDisposable
         device = new DesktopDevice(info, window, audio, folder.Path);
         runtime = new Runtime(device);
         events = new EventPump(window, device, runtime);
-        Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd());
+        Log.Info($"Velloway {Runtime.Version} on {RuntimeInformation.OSDescription}, drawing with {graphics.Name} {graphics.Version}".TrimEnd()
+            + (window.Surface.KeepsFrames ? ", each frame only where it changed" : ""));
         notes.ForEach(Log.Warning);
         ListenForSignals();
         frameLog = line.FrameLog is null ? null : new FrameLog(Path.GetFullPath(line.FrameLog));
@@ -117,9 +118,15 @@ sealed class DesktopSession : IDisposable
 
     void Draw()
     {
-        var canvas = window.Surface.Begin(window.WindowSize);
+        var surface = window.Surface;
+        var canvas = surface.Begin(window.WindowSize);
+        if (surface.KeepsFrames)
+        {
+            surface.Present(runtime.Draw(canvas, surface.HoldsLastFrame));
+            return;
+        }
         runtime.Draw(canvas);
-        window.Surface.Present();
+        surface.Present(null);
     }
 
     void Guard(Action action)

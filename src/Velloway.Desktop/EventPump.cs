@@ -27,7 +27,11 @@ sealed unsafe class EventPump(DesktopWindow window, DesktopDevice device, Runtim
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 QuitRequested = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Surface.Exposed();
+                runtime.NeedsDraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
                 or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_SAFE_AREA_CHANGED:
                 runtime.NeedsDraw = true;
                 break;

@@ -23,16 +23,22 @@ sealed unsafe class GlSurface : Surface
     const long GpuCacheBytes = 48L << 20;
 
     readonly GRContext gpu;
+    readonly X11PartialPresent? partial;
     SKSurface? surface;
     GRBackendRenderTarget? target;
     Vector2 size;
+    bool showsAll = true;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
         this.window = window;
         this.context = context;
         this.gpu = gpu;
+        partial = X11PartialPresent.TryCreate(window);
     }
+
+    /// <summary>Only while the changed parts are copied to the window: a swap leaves the back buffer's pixels undefined.</summary>
+    public override bool KeepsFrames => partial?.IsWorking == true;
 
     /// <summary>Asks for GL 3.3 core with an 8-bit stencil, which Skia needs for its paths.</summary>
     public static void PrepareAttributes()
@@ -86,15 +92,29 @@ sealed unsafe class GlSurface : Surface
             size = pixels;
             target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (HoldsLastFrame, showsAll) = (false, true);
         }
         return surface.Canvas;
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<SKRectI>? changed)
     {
         gpu.Flush();
+        if (partial is { IsWorking: true })
+        {
+            // The back buffer is never swapped, so it keeps the whole frame; the window gets the parts that changed.
+            var whole = SKRectI.Create((int)size.X, (int)size.Y);
+            bool shown = partial.Copy(showsAll || changed is null ? [whole] : changed, whole.Height);
+            (HoldsLastFrame, showsAll) = (shown, !shown);
+            if (shown)
+                return;
+            if (!partial.IsWorking)
+                Log.Warning("The display refuses to copy part of a frame; frames are swapped whole from now on.");
+        }
         SDL_GL_SwapWindow(window);
     }
+
+    public override void Exposed() => showsAll = true;
 
     public override void Dispose()
     {

@@ -15,6 +15,9 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
 
     public override (string Name, string Version, int MaxTextureSize) Describe() => ("Software", "", 0);
 
+    /// <summary>The frame is in memory of its own, and is copied to the window whole each time.</summary>
+    public override bool KeepsFrames => true;
+
     public override SKCanvas Begin(Vector2 pixelSize)
     {
         if (surface is null || pixelSize != size)
@@ -26,11 +29,12 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
             surface = SKSurface.Create(info, pixels, info.RowBytes);
             // SDL names packed formats from the most significant byte: its ARGB8888 is Skia's BGRA in memory.
             frame = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels, info.RowBytes);
+            HoldsLastFrame = false;
         }
         return surface.Canvas;
     }
 
-    public override void Present()
+    public override void Present(IReadOnlyList<SKRectI>? changed)
     {
         surface?.Flush();
         var screen = SDL_GetWindowSurface(window);
@@ -38,6 +42,7 @@ sealed unsafe class RasterSurface(SDL_Window* window) : Surface
             return;
         SDL_BlitSurface(frame, null, screen, null);
         SDL_UpdateWindowSurface(window);
+        HoldsLastFrame = true;
     }
 
     public override void Dispose() => Release();

@@ -11,7 +11,22 @@ abstract class Surface : IDisposable
     /// <summary>A canvas the size of the window's pixels, valid until <see cref="Present"/>.</summary>
     public abstract SKCanvas Begin(Vector2 pixels);
 
-    public abstract void Present();
+    /// <summary>Whether what is drawn stays on the canvas after it is shown, so that a frame need draw only what changed.</summary>
+    public abstract bool KeepsFrames { get; }
+
+    /// <summary>
+    /// Whether the canvas that <see cref="Begin"/> gave still holds the frame presented last. A new canvas, at the first frame
+    /// or a new size, holds nothing.
+    /// </summary>
+    public bool HoldsLastFrame { get; protected set; }
+
+    /// <summary>Shows the frame: only the parts given, in window pixels, changed since the last; null when all of it may have.</summary>
+    public abstract void Present(IReadOnlyList<SKRectI>? changed);
+
+    /// <summary>The window's pixels were lost, as when it was covered: the next frame shows all of it again.</summary>
+    public virtual void Exposed()
+    {
+    }
 
     public abstract void Dispose();
 }

@@ -45,7 +45,7 @@ public sealed class Runtime
 
     public bool HasQuit { get; private set; }
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
+    /// <summary>Whether anything visible has changed since the last frame was drawn.</summary>
     public bool NeedsDraw { get; set; } = true;
 
     internal static Runtime? CurrentOrNull => current.Value;
@@ -88,6 +88,16 @@ public sealed class Runtime
     {
         Renderer.Draw(canvas, waitForArt: false);
         NeedsDraw = false;
+    }
+
+    /// <summary>Draws what changed in the window since the last frame drawn this way.</summary>
+    /// <param name="holdsLastFrame">The canvas still holds that frame; if not, all of the window is drawn.</param>
+    /// <returns>The parts of the window drawn, in window pixels, good until the next frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool holdsLastFrame)
+    {
+        var drawn = Renderer.Draw(canvas, waitForArt: false, holdsLastFrame);
+        NeedsDraw = false;
+        return drawn;
     }
 
     /// <summary>The whole window as a picture, with all of its art sharp.</summary>

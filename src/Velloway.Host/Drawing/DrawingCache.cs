@@ -31,16 +31,23 @@ public sealed class DrawingCache : Component
 
     internal bool IsKept => Image is not null || IsBlank;
 
-    internal void Keep(SKImage? image, SKPointI origin)
+    /// <summary>How many images have been kept: a new one may differ from the last by a pixel.</summary>
+    internal long Generation { get; private set; }
+
+    /// <summary>What the image shows, as it was drawn into it; null when it was kept in a frame that followed no changes.</summary>
+    internal FrameDamage.Carried? Carried { get; private set; }
+
+    internal void Keep(SKImage? image, SKPointI origin, FrameDamage.Carried? carried)
     {
         Forget();
-        (Image, Origin, IsBlank) = (image, origin, image is null);
+        Generation++;
+        (Image, Origin, IsBlank, Carried) = (image, origin, image is null, carried);
     }
 
     internal void Forget()
     {
         Image?.Dispose();
-        (Image, IsBlank) = (null, false);
+        (Image, IsBlank, Carried) = (null, false, null);
     }
 
     protected internal override void OnCreate() => Node.Cache = this;

@@ -11,8 +11,18 @@ sealed class Renderer(Runtime runtime)
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
+    readonly FrameDamage damage = new();
+    readonly SKPictureRecorder frameRecorder = new();
+    readonly SKPictureRecorder partRecorder = new();
     SKCanvas canvas = null!;
+    GRRecordingContext? gpu;
     bool hasKept;
+
+    // Whether this frame is drawn where it changed, and each thing drawn is remembered.
+    bool followsDamage;
+
+    // Above zero while drawing where the frame's damage is not followed: into a trail.
+    int untracked;
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -26,16 +36,58 @@ sealed class Renderer(Runtime runtime)
 
     Viewport Viewport => runtime.Viewport;
 
+    /// <summary>How many of the window's pixels the last frame drawn where it changed painted.</summary>
+    public long DrawnPixels { get; private set; }
+
+    /// <summary>Draws the whole window, and leaves what the next frame compares with as it was.</summary>
     public void Draw(SKCanvas target, bool waitForArt)
     {
-        canvas = target;
-        hasKept = false;
-        Rasters.BeginFrame(waitForArt);
+        BeginFrame(target, waitForArt, followingDamage: false);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
         DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         canvas.RestoreToCount(saved);
         Rasters.EndFrame();
+    }
+
+    /// <summary>Draws what changed since the last frame drawn this way, or all of it when the target holds nothing.</summary>
+    /// <param name="holdsLastFrame">The target still shows the last frame drawn this way, and nothing else since.</param>
+    /// <returns>The parts of the window drawn, good until the next frame.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas target, bool waitForArt, bool holdsLastFrame)
+    {
+        BeginFrame(target, waitForArt, followingDamage: true);
+        DrawnPixels = 0;
+        var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        damage.Begin(window);
+        if (!holdsLastFrame)
+            damage.Whole();
+        // The frame is recorded first, which finds what changed; then only that part of the window is painted.
+        canvas = frameRecorder.BeginRecording(window, useRTree: true);
+        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        using var frame = frameRecorder.EndRecording();
+        var changed = damage.End();
+        canvas = target;
+        foreach (var part in changed)
+        {
+            int saved = target.Save();
+            target.ClipRect(part);
+            target.Clear(Backdrop);
+            target.DrawPicture(frame);
+            target.RestoreToCount(saved);
+            DrawnPixels += (long)part.Width * part.Height;
+        }
+        Rasters.EndFrame();
+        return changed;
+    }
+
+    void BeginFrame(SKCanvas target, bool waitForArt, bool followingDamage)
+    {
+        canvas = target;
+        gpu = target.Context;
+        hasKept = false;
+        untracked = 0;
+        followsDamage = followingDamage;
+        Rasters.BeginFrame(waitForArt);
     }
 
     /// <remarks>Drawn live: the kept images may lie on the graphics card, where a picture in memory cannot copy them from.</remarks>
@@ -79,6 +131,7 @@ sealed class Renderer(Runtime runtime)
         var target = canvas;
         int saved = -1;
         Trails? trails = null;
+        int first = FirstUncovered(node, toScreen, tint);
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -88,7 +141,7 @@ sealed class Renderer(Runtime runtime)
                 case Layer layer:
                     restScale = layer.PixelsPerUnit;
                     break;
-                case Graphic graphic when graphic.Alpha > 0:
+                case Graphic graphic when graphic.Alpha > 0 && first < 0:
                     DrawGraphic(graphic, toScreen, tint, restScale);
                     break;
                 case Mask mask:
@@ -102,13 +155,50 @@ sealed class Renderer(Runtime runtime)
         }
 
         if (trails is not null)
-            canvas = trails.Begin(target, Viewport.WindowSize);
-        for (int i = 0; i < node.Children.Count; i++)
+        {
+            // What a trail holds is not followed: while one shows, each frame is drawn whole.
+            canvas = trails.Begin(gpu, Viewport.WindowSize);
+            untracked++;
+            damage.Whole();
+        }
+        for (int i = Math.Max(first, 0); i < node.Children.Count; i++)
             DrawNode(node.Children[i], toScreen, tint, restScale);
         canvas = target;
-        trails?.End(target);
+        if (trails is not null)
+        {
+            untracked--;
+            trails.End(target);
+            Track(trails, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
+        }
         if (saved >= 0)
             canvas.RestoreToCount(saved);
+    }
+
+    // The last child that lies exactly on the node and covers it hides all that is drawn before it; -1 when none does.
+    int FirstUncovered(Node node, in Matrix4x4 toScreen, Color tint)
+    {
+        if (tint.A < 1)
+            return -1;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            var child = node.Children[i];
+            if (!child.Active || child.Opacity < 1 || child.Emphasis != Emphasis.None || child.Size != node.Size || child.Pivot != node.Pivot
+                || !IsSame(child.LocalMatrix * toScreen, toScreen))
+                continue;
+            for (int c = 0; c < child.Components.Count; c++)
+            {
+                if (child.Components[c] is ICoverParent { } cover and Component { IsRunning: true } && cover.CoversParent(Rasters.Has))
+                    return i;
+            }
+        }
+        return -1;
+    }
+
+    static bool IsSame(in Matrix4x4 a, in Matrix4x4 b)
+    {
+        const float Near = 1e-3f;
+        return MathF.Abs(a.M11 - b.M11) < Near && MathF.Abs(a.M12 - b.M12) < Near && MathF.Abs(a.M21 - b.M21) < Near
+            && MathF.Abs(a.M22 - b.M22) < Near && MathF.Abs(a.M41 - b.M41) < Near && MathF.Abs(a.M42 - b.M42) < Near;
     }
 
     /// <summary>
@@ -131,7 +221,8 @@ sealed class Renderer(Runtime runtime)
             cache.MissedArt = Rasters.Misses != misses;
             return;
         }
-        if (!cache.IsKept && !Keep(cache, node, toScreen, tint, restScale))
+        bool isNew = !cache.IsKept;
+        if (isNew && !Keep(cache, node, toScreen, tint, restScale))
             return;
         if (cache.Image is { } image)
         {
@@ -140,6 +231,28 @@ sealed class Renderer(Runtime runtime)
             canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
             canvas.RestoreToCount(saved);
         }
+        // What the image shows was remembered as it was drawn into it, in the frame it was kept.
+        if (!IsTracking || isNew)
+            return;
+        if (cache.Carried is { } carried)
+        {
+            damage.Carry(carried, canvas.DeviceClipBounds);
+            return;
+        }
+        // Kept in a frame that remembered nothing: the image is one thing, which differs only when it is kept anew.
+        var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, canvas.DeviceClipBounds, damage.Last);
+        var shown = cache.Image is { } kept ? SKRectI.Create(cache.Origin, new SKSizeI(kept.Width, kept.Height)) : SKRectI.Empty;
+        if (!damage.Repeats(cache, look))
+            damage.Add(cache, look, FrameDamage.Extent.Of(shown), isSettled: true);
+    }
+
+    bool IsTracking => followsDamage && untracked == 0;
+
+    // Remembers a thing drawn this frame that has no look to compare: it counts as changed in this frame and the next.
+    void Track(object thing, SKRectI pixels)
+    {
+        if (IsTracking)
+            damage.Add(thing, new FrameDamage.Look(SKMatrix.Identity, Color.White, -1, canvas.DeviceClipBounds, damage.Last), FrameDamage.Extent.Of(pixels), isSettled: false);
     }
 
     // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
@@ -150,10 +263,14 @@ sealed class Renderer(Runtime runtime)
         var target = canvas;
         long misses = Rasters.Misses;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        bool tracking = IsTracking;
+        if (tracking)
+            damage.BeginSetAside();
         using var recorder = new SKPictureRecorder();
         canvas = recorder.BeginRecording(window, useRTree: true);
         DrawContents(node, toScreen, tint, restScale);
         canvas = target;
+        var carried = tracking ? damage.EndSetAside() : null;
         using var picture = recorder.EndRecording();
         if (Rasters.Misses != misses)
         {
@@ -165,11 +282,11 @@ sealed class Renderer(Runtime runtime)
         var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
         if (covered.IsEmpty)
         {
-            cache.Keep(null, default);
+            cache.Keep(null, default, carried);
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        using var surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
         if (surface is null)
         {
             canvas.DrawPicture(picture);
@@ -179,7 +296,7 @@ sealed class Renderer(Runtime runtime)
         surface.Canvas.Clear();
         surface.Canvas.Translate(-covered.Left, -covered.Top);
         surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location);
+        cache.Keep(surface.Snapshot(), covered.Location, carried);
         return true;
     }
 
@@ -212,11 +329,45 @@ sealed class Renderer(Runtime runtime)
             canvas.ClipRect(SKRect.Create(Viewport.Area.Width, Viewport.Area.Height));
         }
         canvas.SetMatrix(toWindow);
+        if (!IsTracking)
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
+        if (damage.Repeats(graphic, look))
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        long misses = Rasters.Misses;
+        if (!graphic.FillsWindow && damage.Slid(graphic, look, out var extent))
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            damage.Add(graphic, look, extent, Rasters.Misses == misses);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        // Drawn anew: it is recorded on its own first, which tells the pixels it covers.
+        var part = partRecorder.BeginRecording(SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), useRTree: true);
+        part.SetMatrix(toWindow);
+        DrawOn(part, graphic, area, toScreen, toWindow, tint, restScale);
+        using var drawn = partRecorder.EndRecording();
+        damage.Add(graphic, look, FrameDamage.Extent.Measure(drawn.CullRect, toWindow), Rasters.Misses == misses);
+        canvas.ResetMatrix();
+        canvas.DrawPicture(drawn);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawOn(SKCanvas on, Graphic graphic, SKRect area, in Matrix4x4 toScreen, SKMatrix toWindow, Color tint, float restScale)
+    {
         try
         {
             graphic.Draw(new DrawContext
             {
-                Canvas = canvas,
+                Canvas = on,
                 Area = area,
                 Tint = tint,
                 PixelScale = new(toScreen.X.Length(), toScreen.Y.Length()),
@@ -231,6 +382,5 @@ sealed class Renderer(Runtime runtime)
             if (failed.Add(graphic))
                 Log.Error(error);
         }
-        canvas.RestoreToCount(saved);
     }
 }

@@ -14,14 +14,14 @@ public sealed class Trails : Component
         surface = null;
     }
 
-    internal SKCanvas Begin(SKCanvas target, Vector2 windowSize)
+    internal SKCanvas Begin(GRRecordingContext? gpu, Vector2 windowSize)
     {
         if (surface is not null && size == windowSize)
             return surface.Canvas;
         surface?.Dispose();
         size = windowSize;
         var info = new SKImageInfo((int)size.X, (int)size.Y);
-        surface = target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
+        surface = gpu is not null ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
         surface.Canvas.Clear();
         return surface.Canvas;
     }

@@ -60,12 +60,16 @@ public sealed partial class Node
     /// <summary>The kept drawing of this node and all below it, if it has one.</summary>
     internal DrawingCache? Cache { get; set; }
 
+    /// <summary>How many changes have been announced on this node; what it draws differs only when this does.</summary>
+    internal long Changes { get; private set; }
+
     /// <summary>
     /// Asks for a new frame, unless the change cannot be seen. The kept drawings of the node and above it go stale even so:
     /// what is hidden now, by a faded or inactive ancestor, may be shown again without a change of its own.
     /// </summary>
     public void Redraw()
     {
+        Changes++;
         if (Runtime is null)
             return;
         for (var node = this; node is not null; node = node.Parent)

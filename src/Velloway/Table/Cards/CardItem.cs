@@ -14,7 +14,7 @@ namespace Velloway.Table.Cards;
 /// A card on the table, and a node of the piles that the rules walk: it lies on one card or pile holder and carries at most
 /// one card. A holder is a card item with <see cref="IsRoot"/> set, a negative id and no rank or suit.
 /// </summary>
-public sealed partial class CardItem : Component
+public sealed partial class CardItem : Component, ICoverParent
 {
     /// <summary>Seconds that a card takes to turn over.</summary>
     public const float FlipTime = 0.25f;
@@ -40,6 +40,29 @@ public sealed partial class CardItem : Component
 
     /// <summary>Where a card lying on this one rests, in this card's space; the pile's fan layout writes it.</summary>
     public Vector2 ChildOffset { get; set; }
+
+    /// <summary>
+    /// Squared on another card and showing a flat, whole, opaque picture, this card hides the one beneath, its shadow too:
+    /// a deck or a foundation draws one card, not a stack of them.
+    /// </summary>
+    public bool CoversParent(Func<Sprite, bool> hasPixels)
+    {
+        if (IsRoot || Node.Parent?.Get<CardItem>() is not { IsRoot: false } || CardImage is not
+            { IsRunning: true, Sprite: { } sprite, FillAmount: >= 1, Fit: PictureFit.Contain } face
+            || face.Color.A < 1 || face.Node.Position != Vector2.Zero || face.Node.Opacity < 1 || !IsSquare(face.Node) || !hasPixels(sprite))
+            return false;
+        foreach (var component in face.Node.Components)
+        {
+            if (component is MeshEffect { Enabled: true })
+                return false;
+        }
+        return true;
+    }
+
+    // Flat on the card, its own size: a face-down card's picture is turned half round and mirrored back, which is the same.
+    static bool IsSquare(Node picture) =>
+        MathF.Abs(picture.Scale.X) == 1 && MathF.Abs(picture.Scale.Y) == 1 && picture.Rotation.X == 0 && picture.Rotation.Z == 0
+        && picture.Rotation.Y % 180 == 0;
 
     /// <summary>The picture, turned about its vertical axis to show the face or the back; none on a holder.</summary>
     public Picture? CardImage { get; set; }

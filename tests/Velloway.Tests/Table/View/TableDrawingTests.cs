@@ -53,4 +53,33 @@ public class TableDrawingTests
         // The piles that no card left are drawn from their images by then.
         Assert.True(kept >= 5, $"Only {kept} piles were kept.");
     }
+
+    [Fact]
+    public void A_card_squared_on_the_deck_hides_the_one_beneath_until_it_moves_off_it()
+    {
+        using var game = Game.Boot();
+        game.WaitUntil(() => StageManager.Instance?.Solitaire is not null
+            && SolitaireStageViewHelperClass.Instance is { IsDealing: false, AcceptsInput: true });
+        game.Settle();
+        var top = SolitaireStageViewHelperClass.Instance!.StockStack.GetTopCard();
+        Assert.True(top.CoversParent(_ => true), "The top card of the deck does not cover the one beneath.");
+        var renderer = game.Runtime.Renderer;
+        var size = game.Runtime.Viewport.WindowSize;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        renderer.Draw(surface.Canvas, waitForArt: true);
+        using var before = surface.Snapshot();
+
+        // Slid half a card aside, the top card shows the left half of the card beneath: the same back as its own was.
+        var rect = top.Node.ScreenRect;
+        top.Node.Position += new Vector2(top.Node.Size.X / 2, 0);
+        Assert.False(top.CoversParent(_ => true) && top.Node.Position == Vector2.Zero);
+        renderer.Draw(surface.Canvas, waitForArt: true);
+        using var after = surface.Snapshot();
+        var (a, b) = (renderer.ScreenToWindow.MapPoint(rect.X, rect.Y), renderer.ScreenToWindow.MapPoint(rect.X + rect.Width, rect.Y + rect.Height));
+        var card = SKRect.Create(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+        var leftHalf = SKRectI.Round(SKRect.Create(card.Left + card.Width * 0.1f, card.Top + card.Height * 0.1f, card.Width * 0.3f, card.Height * 0.8f));
+        using var was = before.Subset(leftHalf);
+        using var now = after.Subset(leftHalf);
+        Assert.True(PixelDiff.Largest(was, now) <= 8, "The card beneath the moved one is not drawn.");
+    }
 }
