@@ -95,7 +95,8 @@ public class MissionsWindowTests
         var findings = new List<string>();
         for (int n = 1; n <= operations; n++)
         {
-            if (ClaimAndStop(n, out string? finding) > 0 && finding is not null)
+            ClaimAndStop(n, out string? finding);
+            if (finding is not null)
                 findings.Add($"A stop at operation {n} of {operations}: {finding}");
         }
         Assert.Equal("", string.Join('\n', findings));
@@ -117,8 +118,9 @@ public class MissionsWindowTests
         game.WaitUntil(() => goal.Collected, seconds: 1);
         game.Step(3);
         int operations = system.Operations;
-        game.Crash();
+        // The writes that the stop cut off were reported; the next start must report nothing.
         game.TakeErrors();
+        game.Crash();
         Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
         game.Settle();
 
