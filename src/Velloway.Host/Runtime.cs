@@ -16,6 +16,7 @@ public sealed class Runtime
         MakeCurrent();
         Random = new Random(device.RandomSeed);
         Files = new FileStore(device);
+        Files.FinishInterruptedWrites();
         Preferences = new PreferenceStore(Files);
         Viewport = new Viewport(device.Display);
         Tree = new SceneTree(this);

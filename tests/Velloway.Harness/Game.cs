@@ -21,6 +21,8 @@ public sealed partial class Game : IDisposable
     {
         (Options, this.isBlank) = (options, isBlank);
         Device = new HeadlessDevice(folder.CreateSubdirectory("data").FullName) { WindowSize = options.Size, RandomSeed = options.Seed };
+        if (options.FileSystem is { } system)
+            Device.FileSystem = system;
         NewRun();
         options.BeforeBoot?.Invoke(this);
         Launch();

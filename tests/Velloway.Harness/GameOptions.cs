@@ -22,6 +22,9 @@ public sealed record GameOptions
     /// </summary>
     public GameSettings.OrientationType? Orientation { get; init; }
 
+    /// <summary>The files of the first boot, such as a fixture that fails; a restart or a crash comes back on the machine's own.</summary>
+    public IFileSystem? FileSystem { get; init; }
+
     /// <summary>Runs once, before the first boot: the place to write stored files and preference keys, or to set the clock.</summary>
     public Action<Game>? BeforeBoot { get; init; }
 }

@@ -18,7 +18,7 @@ public sealed class FileStore
     {
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(device.DataFolder));
         system = device.FileSystem;
-        queue = new WriteQueue(device);
+        queue = new WriteQueue(device, Root);
     }
 
     public string Root { get; }
@@ -77,6 +77,50 @@ public sealed class FileStore
 
     public void Delete(string path) => queue.Add(new PendingWrite(PathOf(path), null));
 
+    /// <summary>
+    /// Runs <paramref name="writes"/>, and makes what they write and delete one unit: wherever a stop comes, the next start
+    /// finds all of it or none. Inside another group, they join that one.
+    /// </summary>
+    public void Together(Action writes)
+    {
+        bool isOuter = queue.OpenGroup();
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            if (isOuter)
+                queue.CloseGroup();
+        }
+    }
+
+    /// <summary>
+    /// Finishes a group of writes that the last run was stopped in, or drops it when its journal was cut short, so that
+    /// its files were never touched. Comes before anything reads the folder.
+    /// </summary>
+    internal void FinishInterruptedWrites()
+    {
+        string journal = PathOf(WriteJournal.FileName);
+        try
+        {
+            if (!system.FileExists(journal))
+                return;
+            if (WriteJournal.Decode(system.Read(journal), PathOf) is { } writes)
+            {
+                Log.Info($"Finishing {writes.Length} writes that a stop left unfinished.");
+                queue.AddTogether(writes);
+                return;
+            }
+            Log.Warning("A group of writes that a stop cut short was dropped before any of them was made.");
+            system.Delete(journal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not finish the writes that a stop left unfinished: {error.Message}");
+        }
+    }
+
     /// <summary>Moves a file to the damaged folder, so that nothing replaces what might still be recovered.</summary>
     public void SetAside(string path)
     {
@@ -100,7 +144,7 @@ public sealed class FileStore
         // The queue first: a write that lands in between is then seen twice rather than missed.
         var pending = queue.PathsIn(folder);
         var stored = system.FolderExists(folder) ? system.FilesIn(folder) : [];
-        return [.. stored.Union(pending).Where(path => !PendingWrite.IsTemporary(path) && Exists(path)).Order(StringComparer.Ordinal)];
+        return [.. stored.Union(pending).Where(path => !IsOwnFile(path) && Exists(path)).Order(StringComparer.Ordinal)];
     }
 
     public IReadOnlyList<string> FoldersIn(string folder) =>
@@ -126,6 +170,8 @@ public sealed class FileStore
     /// <summary>Writes contents that are made on the writer's thread, keeping the file they replace at another path.</summary>
     internal void Write(string path, Func<byte[]> contents, string previousCopy) =>
         queue.Add(new PendingWrite(PathOf(path), new(contents), PathOf(previousCopy)));
+
+    bool IsOwnFile(string path) => PendingWrite.IsTemporary(path) || path == PathOf(WriteJournal.FileName);
 
     /// <summary>Keeps the text of a damaged value in the damaged folder, under a name of its own.</summary>
     public void KeepDamaged(string name, string text) => Write(FreeDamagedPath(name), text);

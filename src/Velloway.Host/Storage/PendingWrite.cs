@@ -9,6 +9,11 @@ sealed class PendingWrite(string path, Lazy<byte[]>? contents, string? previousC
 
     public Lazy<byte[]>? Contents => contents;
 
+    public string? PreviousCopy => previousCopy;
+
+    /// <summary>The writes that reach the disk with this one as a unit; none for a write on its own.</summary>
+    public WriteGroup? Group { get; set; }
+
     public bool IsDeletion => contents is null;
 
     public static bool IsTemporary(string path) => path.EndsWith(TemporarySuffix, StringComparison.Ordinal);

@@ -49,9 +49,10 @@ sealed class PreferenceStore(FileStore files)
         Delete(key);
     }
 
-    public void Commit()
+    /// <param name="always">Writes even what has not changed, which then replaces a write still on its way.</param>
+    public void Commit(bool always = false)
     {
-        if (hasChanged)
+        if (hasChanged || always)
             Write([.. Values]);
         hasChanged = false;
     }

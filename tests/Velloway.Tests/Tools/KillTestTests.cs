@@ -20,16 +20,16 @@ public class KillTestTests
         Progress = Start,
     };
 
-    // The table may lack the last move or two; the deal's file those of its pending write too, when more were let go meanwhile.
+    // The table may lack the last move; the deal's file the last two, or those of its pending write when more were let go meanwhile.
     [Theory]
     [InlineData(3, 0, 3, 2, 0, 1, "")]
-    [InlineData(4, 0, 2, 2, 2, 2, "")]
-    [InlineData(2, 0, 0, 0, 2, 2, "")]
+    [InlineData(4, 0, 3, 2, 1, 2, "")]
+    [InlineData(1, 0, 0, 0, 1, 1, "")]
     [InlineData(4, 3, 4, 1, 0, 3, "")]
     [InlineData(4, 2, 4, 1, 0, 3, "4 moves were played, 2 of them in the last moments, but the deal counts 1")]
-    [InlineData(4, 4, 1, 4, 3, 0, "4 moves were played, but the table keeps 1")]
+    [InlineData(4, 4, 2, 4, 2, 0, "4 moves were played, but the table keeps 2")]
     [InlineData(2, 0, 3, 3, 0, 0, "the table is saved after 3 moves, but only 2 were played")]
-    public void A_kill_may_take_back_the_last_move_or_two(int sent, int pending, int table, int deal, int behind, int dealBehind, string fault)
+    public void A_kill_may_take_back_the_last_move_from_the_table(int sent, int pending, int table, int deal, int behind, int dealBehind, string fault)
     {
         var (measured, dealMeasured, faults) = KillVerdict.Judge(Script, sent, pending, Kept(table, deal), Start, winsBeforeDeal: 0);
 

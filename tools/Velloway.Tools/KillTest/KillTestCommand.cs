@@ -5,7 +5,7 @@ namespace Velloway.Tools.KillTest;
 
 /// <summary>
 /// Kills the real program at random moments of a new player's first deal and starts it again each time, checking that the next
-/// start is clean, offers the unfinished deal, keeps its table to within a move or two, and never takes back any progress.
+/// start is clean, offers the unfinished deal, keeps its table to within a move, and never takes back any progress.
 /// </summary>
 static class KillTestCommand
 {

@@ -9,8 +9,11 @@ namespace Velloway.Tools.KillTest;
 /// </summary>
 static class KillVerdict
 {
-    /// <summary>The moves that a kill may take back from the table, which is written as each move ends.</summary>
-    public const int Tolerance = 2;
+    /// <summary>The moves that a kill may take back from the table, which is written in the frame of each move.</summary>
+    public const int Tolerance = 1;
+
+    /// <summary>The moves that the deal's file may lack besides those of its pending write.</summary>
+    public const int DealTolerance = 2;
 
     /// <summary>
     /// How many moves behind the saved table and the saved deal are, and what is wrong. The deal is written a second after a
@@ -36,7 +39,7 @@ static class KillVerdict
         int dealBehind = Math.Max(sent - saved.DealMoves, 0);
         if (behind > Tolerance)
             faults.Add($"{sent} moves were played, but the table keeps {table}");
-        if (dealBehind > Math.Max(Tolerance, pending))
+        if (dealBehind > Math.Max(DealTolerance, pending))
             faults.Add($"{sent} moves were played, {pending} of them in the last moments, but the deal counts {saved.DealMoves}");
         return (behind, dealBehind, faults);
     }

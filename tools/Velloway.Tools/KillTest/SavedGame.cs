@@ -22,7 +22,7 @@ sealed record SavedGame
 
     public bool IsDealWon { get; init; }
 
-    /// <summary>The moves counted beside the table's snapshot, which is written as each move ends.</summary>
+    /// <summary>The moves counted beside the table's snapshot, which is written in the frame of each move.</summary>
     public int TableMoves { get; init; }
 
     /// <summary>The snapshot of every pile, as the game keeps it; empty when there is no game in progress.</summary>

@@ -42,10 +42,15 @@ public sealed partial class ContinueModeGame
         LoadSuccess = true;
         var round = Injector.Get<RoundModel>();
         (round.Move, round.Time) = (statusInMatch.Move, statusInMatch.Timer);
-        // The counters are kept as each move ends, the deal's file a second later: after a kill the deal may count fewer moves
-        // than its table shows, and would go on counting from there.
-        var deal = Injector.Get<SolitaireCenter>().CurrentGame;
-        deal.Moves = Math.Max(deal.Moves, statusInMatch.Move);
+        // The counters are kept in the frame of each move, the deal's file a second later: after a kill the deal may count
+        // fewer moves than its table shows, and would go on counting from there. It is written at once, or a kill before the
+        // next move's write would find the moves missing again, and the shortfall would grow with each kill.
+        var center = Injector.Get<SolitaireCenter>();
+        if (statusInMatch.Move > center.CurrentGame.Moves)
+        {
+            center.CurrentGame.Moves = statusInMatch.Move;
+            DealHelper.Save(center);
+        }
         AddStatusGame?.Invoke(statusInMatch.Score, statusInMatch.Timer, statusInMatch.Move, statusInMatch.Iq, statusInMatch.UndoUsed,
             statusInMatch.HintUsed, statusInMatch.AutoHintUsed, statusInMatch.MagicUsed);
     }

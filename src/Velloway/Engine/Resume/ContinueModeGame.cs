@@ -47,6 +47,9 @@ public sealed partial class ContinueModeGame : Component
 
     public StatusInMatch Status => statusInMatch;
 
+    /// <summary>A step has been taken or undone since the table was last kept.</summary>
+    public bool HasUnsavedSteps { get; private set; }
+
     /// <summary>The player's steps since the deal, oldest first.</summary>
     public IReadOnlyList<DataCardResume> Steps => dataUserClickCard.DataCardResumes;
 
@@ -74,7 +77,7 @@ public sealed partial class ContinueModeGame : Component
     }
 
     public void AddDataStep(int id, int bestPlaceId, int parentID, bool isOpen, bool withChild, bool isParentOpen) =>
-        dataUserClickCard.DataCardResumes.Add(new DataCardResume
+        AddStep(new DataCardResume
         {
             Id = id,
             BestPlaceId = bestPlaceId,
@@ -86,10 +89,10 @@ public sealed partial class ContinueModeGame : Component
 
     /// <summary>The shuffle booster's step; the layout is kept as it is given, not copied.</summary>
     public void AddDataShuffleStep(Dictionary<int, List<int>> shuffleOldState) =>
-        dataUserClickCard.DataCardResumes.Add(new DataCardResume { Id = DataCardResume.ShuffleMarker, OldDeck = shuffleOldState });
+        AddStep(new DataCardResume { Id = DataCardResume.ShuffleMarker, OldDeck = shuffleOldState });
 
     public void AddDataMagicCardsStep(List<MagicStep> magicSteps) =>
-        dataUserClickCard.DataCardResumes.Add(new DataCardResume { Id = DataCardResume.MagicWandMarker, MagicStepList = magicSteps });
+        AddStep(new DataCardResume { Id = DataCardResume.MagicWandMarker, MagicStepList = magicSteps });
 
     /// <summary>
     /// Drops the newest step, after its command has been undone. A step that a resume put back had no scoring command, so its
@@ -102,6 +105,7 @@ public sealed partial class ContinueModeGame : Component
             return;
         var undone = steps[^1];
         steps.RemoveAt(steps.Count - 1);
+        HasUnsavedSteps = true;
         if (undone is { IsReplayed: true, Score: not 0 })
             manager?.Score(-undone.Score);
     }
@@ -126,6 +130,7 @@ public sealed partial class ContinueModeGame : Component
         {
             PlayerPrefAPI.SaveDataUserClickCard(JsonConvert.SerializeObject(dataUserClickCard));
             PlayerPrefAPI.SaveDataInMatch("");
+            HasUnsavedSteps = false;
             return;
         }
         if (!ResumeSnapshot.IsComplete(dataInMatch))
@@ -135,6 +140,7 @@ public sealed partial class ContinueModeGame : Component
         }
         PlayerPrefAPI.SaveDataUserClickCard(JsonConvert.SerializeObject(dataUserClickCard));
         PlayerPrefAPI.SaveDataInMatch(JsonConvert.SerializeObject(dataInMatch));
+        HasUnsavedSteps = false;
     }
 
     /// <summary>Rebuilds the snapshot from the table's piles.</summary>
@@ -196,6 +202,12 @@ public sealed partial class ContinueModeGame : Component
         executor.OnUndone -= UndoCardInMatch;
         executor.OnExecuted -= NoteScore;
         executor = null;
+    }
+
+    void AddStep(DataCardResume step)
+    {
+        dataUserClickCard.DataCardResumes.Add(step);
+        HasUnsavedSteps = true;
     }
 
     static DataCardResumeGroup GroupOf(CardItem holder) => new()

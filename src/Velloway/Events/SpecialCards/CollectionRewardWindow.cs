@@ -119,12 +119,21 @@ public sealed partial class CollectionRewardWindow : WindowExtended<WS<Collectio
 
     /// <summary>
     /// Takes every reached step's reward: the wands of all of them as one grant that flies from the last wand step's cell,
-    /// the rest at once.
+    /// the rest at once. The steps and the player are stored as one unit, so that a stop cannot keep a step collected
+    /// without its reward, nor the reward with the step still to collect.
     /// </summary>
     public void CollectHandler()
     {
         if (Shown is not { } shown)
             return;
+        Disk.SaveTogether(() => Collect(shown));
+        foreach (var cell in Scroller.VisibleCells.Select(cell => cell.Get<RewardCellView>()))
+            cell?.RefreshCellView();
+        UpdateButtonState();
+    }
+
+    void Collect(CollectionEvent shown)
+    {
         var ready = shown.Roadmap.FindAll(step => step.IsUnlocked && !step.IsCollected);
         int wands = 0;
         foreach (var step in ready)
@@ -142,10 +151,8 @@ public sealed partial class CollectionRewardWindow : WindowExtended<WS<Collectio
             RewardService.Take(new Feature { Type = FeatureType.MagicWand, Quantity = wands }, true);
             marker.Destroy();
         }
+        PlayerHelper.Save(Injector.Get<PlayerModel>());
         shown.NotifyChanged();
-        foreach (var cell in Scroller.VisibleCells.Select(cell => cell.Get<RewardCellView>()))
-            cell?.RefreshCellView();
-        UpdateButtonState();
     }
 
     void Fill()

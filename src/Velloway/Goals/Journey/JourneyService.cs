@@ -98,7 +98,8 @@ public sealed class JourneyService
     }
 
     /// <summary>
-    /// Records level <paramref name="level"/> as won. The last level collects the campaign and grants its reward, once.
+    /// Records level <paramref name="level"/> as won. The last level collects the campaign and grants its reward, once; the
+    /// campaign and the player are stored as one unit, so that a stop cannot keep the one without the other.
     /// Without a campaign there is nothing to advance, and the win is only logged.
     /// </summary>
     public void Complete(int level)
@@ -108,16 +109,20 @@ public sealed class JourneyService
             Log.Warning($"{nameof(JourneyService)} no journey campaign to record level {level} in");
             return;
         }
-        bool wasCollected = current.IsCollected;
-        current.CurrentProgress = Math.Min(current.TargetProgress, level + 1);
-        if (level + 1 >= current.TargetProgress)
+        Disk.SaveTogether(() =>
         {
-            current.IsCollected = true;
-            if (!wasCollected)
-                RewardService.Take(current.Reward, withAnimation: true);
-            UpdateEvent?.Invoke();
-        }
-        Save();
+            bool wasCollected = current.IsCollected;
+            current.CurrentProgress = Math.Min(current.TargetProgress, level + 1);
+            if (level + 1 >= current.TargetProgress)
+            {
+                current.IsCollected = true;
+                if (!wasCollected)
+                    RewardService.Take(current.Reward, withAnimation: true);
+                PlayerHelper.Save(Injector.Get<PlayerModel>());
+                UpdateEvent?.Invoke();
+            }
+            Save();
+        });
     }
 
     /// <summary>

@@ -65,13 +65,18 @@ public sealed class MissionService
     public void Validate()
     {
         var expired = missions.FindAll(mission => !mission.OneShot && mission.Lifetime < Clock.Now);
-        foreach (var goal in expired)
-            goal.Claim();
-        Remove(expired);
+        if (expired.Count > 0)
+        {
+            Disk.SaveTogether(() =>
+            {
+                foreach (var goal in expired)
+                    goal.Claim();
+                Remove(expired);
+                SaveClaimed();
+            });
+        }
         if (Player.IsAvailable(FeatureType.DailyMissions) && !missions.Exists(mission => !mission.OneShot))
             Add(MissionFactory.Get(0, Clock.Today.AddDays(1)));
-        if (expired.Count > 0)
-            SaveClaimed();
         ValidatedEvent?.Invoke();
     }
 
@@ -93,11 +98,18 @@ public sealed class MissionService
     public void Save() => Disk.Files.Write(FileName, JsonConvert.SerializeObject(missions, Settings));
 
     /// <summary>
-    /// Writes the list and the player in the same frame, after a claim. The player's own save comes a second after a change;
-    /// a sudden stop in between would leave the goal stored as claimed without what it paid, or, the other way round, the
-    /// reward kept and the goal ready to pay again.
+    /// Claims a goal, and stores it with the player as one unit. The player's own save comes a second after a change, and
+    /// the two files are written one after the other: a sudden stop in between would leave the goal stored as claimed
+    /// without what it paid, or, the other way round, the reward kept and the goal ready to pay again.
     /// </summary>
-    public void SaveClaimed()
+    public void Claim(Mission goal) => Disk.SaveTogether(() =>
+    {
+        goal.Claim();
+        SaveClaimed();
+    });
+
+    /// <summary>Writes the list and the player; inside <see cref="Disk.SaveTogether"/>, as one unit.</summary>
+    void SaveClaimed()
     {
         PlayerHelper.Save(Player);
         Save();

@@ -159,7 +159,7 @@ public sealed class MissionView : Component
 
     void ClaimGoal()
     {
-        Model?.Claim();
-        Injector.Get<MissionService>().SaveClaimed();
+        if (Model is { } goal)
+            Injector.Get<MissionService>().Claim(goal);
     }
 }

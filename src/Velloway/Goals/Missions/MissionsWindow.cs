@@ -136,9 +136,8 @@ public sealed class MissionsWindow : Window
             // Its button may have been quicker.
             if (!goal.HasReward())
                 continue;
-            goal.Claim();
             // Each claim is stored as it is made: a stop between two claims then neither loses one nor pays it again.
-            Injector.Get<MissionService>().SaveClaimed();
+            Injector.Get<MissionService>().Claim(goal);
         }
     }
 
@@ -151,8 +150,7 @@ public sealed class MissionsWindow : Window
         {
             if (!main.HasReward())
                 return;
-            main.Claim();
-            Injector.Get<MissionService>().SaveClaimed();
+            Injector.Get<MissionService>().Claim(main);
             DrawHead(main);
         });
         DrawHead(main);

@@ -51,21 +51,27 @@ public sealed class WinFlow
     public void Keep(WinGameAction action) =>
         new KeptWin { Mode = center.CurrentGame.Mode, Action = action }.Save();
 
-    /// <summary>The win of a deal on the table, after the goals have counted it; its window opens at the end.</summary>
-    public void OnWin(WinGameAction action)
+    /// <summary>
+    /// The win of a deal on the table, after the goals have counted it; its window opens at the end. The player with the
+    /// kept win, the goals without the deal's tasks and the completed deal are stored as one unit: a stop that kept the
+    /// tasks' removal or the finished deal without the kept win would lose what the tasks paid.
+    /// </summary>
+    public void OnWin(WinGameAction action) => Disk.SaveTogether(() =>
     {
         var deal = center.CurrentGame;
         deal.State = SolitaireGameState.Completed;
         var settings = Record(action, deal.Mode, deal);
         ShowFirstWindow(settings);
         Finish();
-    }
+    });
 
     /// <summary>
     /// Completes a win that the last run left unfinished, without windows: counted first if it never was, then every line
     /// not yet granted is granted now.
     /// </summary>
-    public void Resume(KeptWin kept)
+    public void Resume(KeptWin kept) => Disk.SaveTogether(() => Grant(kept));
+
+    void Grant(KeptWin kept)
     {
         if (!kept.Recorded)
         {
@@ -130,7 +136,7 @@ public sealed class WinFlow
         var kept = KeptWin.Load() ?? new KeptWin { Mode = mode, Action = action };
         kept.Recorded = true;
         kept.Unclaimed = settings.Rewards.Select((line, i) => (line, i)).ToDictionary(pair => pair.i, pair => pair.line.Rewards.ToList());
-        // Counted and kept in one frame: the store writes them together.
+        // Counted and kept in the one preference file.
         PlayerHelper.Save(player);
         kept.Save();
         settings.Kept = kept;

@@ -11,6 +11,8 @@ public sealed partial class StageManager
 {
     const int WandStep = 5;
 
+    protected override void AfterFrame() => tableResume?.SaveTakenSteps();
+
     /// <summary>Builds the command of one saved step and executes it, kept for undo, while the saved game is laid out again.</summary>
     public void CreateCommand(int id, int nearId, int parentId, int commandCase, bool isOpen, bool isParentOpen,
         Dictionary<int, List<int>>? oldState, List<MagicStep>? magicSteps)

@@ -25,6 +25,17 @@ sealed class TableResume(StageManager controller) : ITableResume
     }
 
     /// <summary>
+    /// Keeps the steps taken in this frame, once the cards they uncover have turned. Each move is kept again as it lands, but
+    /// that may be long in coming: with quick play's moves, or a brisk player's, in the air behind it, a kill would
+    /// otherwise take back all of them.
+    /// </summary>
+    public void SaveTakenSteps()
+    {
+        if (Game is { HasUnsavedSteps: true, LoadSuccess: true } && SolitaireStageViewHelperClass.Instance is { IsNewGame: false, IsTurningUp: false })
+            SaveDataCardInMatch(false, null, null);
+    }
+
+    /// <summary>
     /// Lays the saved game out, and then gives the rules the table as it lies. The log does not redo a booster in the rules,
     /// and after a shuffle or a wand they would hold a table that is no longer there. Both happen in one frame, before any
     /// move can be made.

@@ -2,6 +2,7 @@ using Velloway.Events.Rotation;
 using Velloway.Events.Roulette;
 using Velloway.Events.SpecialCards;
 using Velloway.Progress.Player;
+using Velloway.Tests.Host;
 using static Velloway.Tests.Events.SpecialCards.SpecialCardFixture;
 
 namespace Velloway.Tests.Events.SpecialCards;
@@ -108,6 +109,57 @@ public class SpecialCardWindowTests
         Assert.Equal([true, true, false, true], corgi.Roadmap.Take(4).Select(step => step.IsCollected));
         Assert.False(CanCollect(window));
         Assert.Null(window.Node.Subtree().FirstOrDefault(node => node.Name == CollectionRewardWindow.WandMarkerName));
+    }
+
+    /// <summary>
+    /// A stop at each file operation from the press of Collect until its writes are on the disk: the next start finds the
+    /// step collected with its experience, or neither, so that the reward is neither lost nor paid again.
+    /// </summary>
+    [Fact]
+    public void A_stop_anywhere_in_storing_a_collected_step_keeps_the_step_and_its_reward_together()
+    {
+        int operations = CollectAndStop(int.MaxValue, out _);
+        Assert.True(operations > 5, $"The collection's writes took only {operations} operations.");
+        var findings = new List<string>();
+        for (int n = 1; n <= operations; n++)
+        {
+            CollectAndStop(n, out string? finding);
+            if (finding is not null)
+                findings.Add($"A stop at operation {n} of {operations}: {finding}");
+        }
+        Assert.Equal("", string.Join('\n', findings));
+    }
+
+    static int CollectAndStop(int stopAt, out string? finding)
+    {
+        var system = new FaultyFileSystem();
+        using var game = Game.Boot(new GameOptions { FileSystem = system });
+        Injector.Get<PlayerModel>().AddToInventory(FeatureCaster.ToFeature(1, FeatureType.CollectionEvent));
+        Injector.Get<SpecialEventsServiceManager>().SetupCurrentEvent();
+        game.Device.Clock.Advance(TimeSpan.FromMinutes(1));
+        var corgi = Injector.Get<SpecialCardEventService>().CurrentEvent!;
+        var step = corgi.Roadmap.First(step => step.Reward.Type == FeatureType.Experience);
+        Complete(step);
+        step.Viewed = true;
+        Injector.Get<SpecialCardEventService>().Save();
+        Open<CollectionRewardWindow>(game, corgi);
+        int exp = Injector.Get<PlayerModel>().Exp;
+
+        system.Arm(stopAt, Fault.Crash);
+        game.Click("Collect");
+        game.Step(3);
+        int operations = system.Operations;
+        // The writes that the stop cut off were reported; the next start must report nothing.
+        game.TakeErrors();
+        game.Crash();
+
+        var stored = SavedFile().First(saved => (string?)saved["Title"] == corgi.Title)["Roadmap"]![corgi.Roadmap.IndexOf(step)]!;
+        bool collected = (bool)stored["IsCollected"]!;
+        int paid = Prefs.GetInt(PlayerHelper.ExpKey) - exp;
+        finding = (collected, paid) == (true, step.Reward.Quantity) || (collected, paid) == (false, 0)
+            ? null
+            : $"the step is {(collected ? "" : "not ")}collected, and paid {paid}";
+        return operations;
     }
 
     [Fact]

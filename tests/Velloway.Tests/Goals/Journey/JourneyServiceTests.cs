@@ -5,6 +5,7 @@ using Velloway.Engine.Deals;
 using Velloway.Goals.Journey;
 using Velloway.Goals.Journey.Map;
 using Velloway.Progress.Player;
+using Velloway.Tests.Host;
 
 namespace Velloway.Tests.Goals.Journey;
 
@@ -128,6 +129,49 @@ public class JourneyServiceTests
 
         Assert.Equal(3, wands);
         Assert.Equal(wands, player.Inventory.Where(feature => feature.Type == FeatureType.MagicWand).Sum(feature => feature.Quantity));
+    }
+
+    /// <summary>
+    /// A stop at each file operation of the last level's writes: the next start finds the campaign collected with its
+    /// reward, or neither, so that the reward is neither lost nor paid again.
+    /// </summary>
+    [Fact]
+    public void A_stop_anywhere_in_storing_the_last_level_keeps_the_campaign_and_its_reward_together()
+    {
+        int operations = CollectAndStop(int.MaxValue, out _);
+        Assert.True(operations > 5, $"The last level's writes took only {operations} operations.");
+        var findings = new List<string>();
+        for (int n = 1; n <= operations; n++)
+        {
+            CollectAndStop(n, out string? finding);
+            if (finding is not null)
+                findings.Add($"A stop at operation {n} of {operations}: {finding}");
+        }
+        Assert.Equal("", string.Join('\n', findings));
+    }
+
+    static int CollectAndStop(int stopAt, out string? finding)
+    {
+        var system = new FaultyFileSystem();
+        using var game = Game.Blank(new GameOptions { FileSystem = system });
+        var service = Started(game);
+        service.CurrentEvent!.Reward = FeatureCaster.ToFeature(3, FeatureType.MagicWand);
+        service.Complete(258);
+        game.Step(2);
+
+        system.Arm(stopAt, Fault.Crash);
+        service.Complete(259);
+        game.Step(2);
+        int operations = system.Operations;
+        // The writes that the stop cut off were reported; the next start must report nothing.
+        game.TakeErrors();
+        game.Crash();
+
+        bool collected = (bool)JArray.Parse(Disk.Files.ReadText(JourneyService.FileName)!)[0]["IsCollected"]!;
+        int wands = JsonConvert.DeserializeObject<List<Feature>>(Prefs.GetString(PlayerHelper.InventoryKey))!
+            .Where(feature => feature.Type == FeatureType.MagicWand).Sum(feature => feature.Quantity);
+        finding = (collected, wands) is (true, 3) or (false, 0) ? null : $"the campaign is {(collected ? "" : "not ")}collected, with {wands} wands";
+        return operations;
     }
 
     [Fact]

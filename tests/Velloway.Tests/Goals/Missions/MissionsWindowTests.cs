@@ -1,5 +1,6 @@
 using Velloway.Goals.Missions;
 using Velloway.Progress.Player;
+using Velloway.Tests.Host;
 
 namespace Velloway.Tests.Goals.Missions;
 
@@ -80,6 +81,53 @@ public class MissionsWindowTests
         game.Settle();
 
         Assert.Equal(exp + paid, Injector.Get<PlayerModel>().Exp);
+    }
+
+    /// <summary>
+    /// A stop as sudden as a power cut at each file operation of a claim's writes, on their way to the disk: the next start
+    /// finds the goal claimed with its reward, or neither, and the window then pays the reward once.
+    /// </summary>
+    [Fact]
+    public void A_stop_at_any_point_of_a_claims_writes_keeps_the_reward_and_pays_it_once()
+    {
+        int operations = ClaimAndStop(int.MaxValue, out _);
+        Assert.True(operations > 5, $"The claim's writes took only {operations} operations.");
+        var findings = new List<string>();
+        for (int n = 1; n <= operations; n++)
+        {
+            ClaimAndStop(n, out string? finding);
+            if (finding is not null)
+                findings.Add($"A stop at operation {n} of {operations}: {finding}");
+        }
+        Assert.Equal("", string.Join('\n', findings));
+    }
+
+    /// <summary>The file operations that the claim's writes took before the stop; the finding is what went wrong after it.</summary>
+    static int ClaimAndStop(int stopAt, out string? finding)
+    {
+        var system = new FaultyFileSystem();
+        using var game = Game.Boot(new GameOptions { FileSystem = system });
+        var goal = DailyGoals(MissionFileTests.Goaled())[0];
+        goal.Current = goal.Target;
+        Injector.Get<MissionService>().Save();
+        game.Step(2);
+        int exp = Injector.Get<PlayerModel>().Exp;
+        goal.ClaimEvent += () => system.Arm(stopAt, Fault.Crash);
+
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.WaitUntil(() => goal.Collected, seconds: 1);
+        game.Step(3);
+        int operations = system.Operations;
+        // The writes that the stop cut off were reported; the next start must report nothing.
+        game.TakeErrors();
+        game.Crash();
+        Injector.Get<WindowManagerNext>().Show<MissionsWindow>();
+        game.Settle();
+
+        var stored = DailyGoals(Injector.Get<MissionService>())[0];
+        int paid = Injector.Get<PlayerModel>().Exp - exp;
+        finding = (stored.Collected, paid) == (true, 150) ? null : $"the goal is {(stored.Collected ? "" : "not ")}claimed, and paid {paid}";
+        return operations;
     }
 
     [Fact]

@@ -89,6 +89,12 @@ public class LifecycleTests
 
         Assert.Equal(moves, resumed.Round.Move);
         Assert.Equal(moves, Injector.Get<Velloway.Engine.Deals.SolitaireCenter>().CurrentGame.Moves);
+
+        // A second kill before any move: the deal's file counts them too, so that no kill adds to what the last one lost.
+        game.Step(2);
+        game.Crash();
+        var stored = Newtonsoft.Json.Linq.JObject.Parse(Disk.Files.ReadText(Velloway.Engine.Deals.DealHelper.FileName)!);
+        Assert.Equal(moves, stored.Value<int>("Moves"));
     }
 
     [Fact]
