@@ -94,6 +94,9 @@ sealed class RasterCache(Runtime runtime)
 
     public bool Has(Sprite sprite) => sprite.Bitmap is not null || rasters.ContainsKey(new(sprite, Cropped: false));
 
+    /// <summary>Whether a sprite will show pixels when drawn this frame: it has some, or the frame waits for them.</summary>
+    public bool WillShow(Sprite sprite) => (waitsForArt && !broken.Contains(sprite)) || Has(sprite);
+
     public SKImage? FindRough(Sprite sprite, float width)
     {
         float side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(width, 16, MaxSide));
