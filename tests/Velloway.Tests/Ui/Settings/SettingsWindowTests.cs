@@ -182,6 +182,22 @@ public class SettingsWindowTests
         Assert.Equal(["Corvane"], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
     }
 
+    // The tiles above the looks show what the table now wears, not what it wore when the window opened.
+    [Fact]
+    public void A_chosen_look_shows_its_table_faces_and_backs_on_the_tiles_at_once()
+    {
+        using var game = Open();
+        var tiles = Window().Node.GetAllBelow<SettingsItemSkin>().ToList();
+        var before = tiles.Select(tile => tile.SkinImage.Sprite?.Name).ToList();
+        game.Click("Larkspin");
+        game.Settle();
+
+        var shown = tiles.Select(tile => tile.SkinImage.Sprite?.Name).ToList();
+        var worn = tiles.Select(tile => Preview(game, tile.SkinGroup)).ToList();
+        Assert.Equal(worn, shown);
+        Assert.All(before.Zip(shown), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
     [Fact]
     public void Without_links_the_classic_design_stays_current()
     {
@@ -238,6 +254,14 @@ public class SettingsWindowTests
             var line = labels[1].Node.ScreenRect;
             Assert.True(line.Min.X >= panel.Min.X && line.Max.X <= panel.Max.X, $"The line of {row.Name} leaves the panel.");
         }
+    }
+
+    static string? Preview(Game game, string group)
+    {
+        string? name = null;
+        Velloway.Foundation.Delivery.AssetService.I!.Get(group, sprite => name = sprite?.Name, preview: true);
+        game.Settle();
+        return name;
     }
 
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;
