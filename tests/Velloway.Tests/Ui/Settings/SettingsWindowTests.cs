@@ -199,6 +199,22 @@ public class SettingsWindowTests
     }
 
     [Fact]
+    public void A_player_who_chose_a_partner_look_can_come_back_to_the_classic_one()
+    {
+        using var game = Open();
+        string? classicTable = Preview(game, SettingsItemSkin.Backgrounds);
+        game.Click("Larkspin");
+        game.Settle();
+        game.Click("Classic");
+        game.Settle();
+
+        Assert.Equal("", Injector.Get<Velloway.Progress.Player.PlayerModel>().SkinKey);
+        Assert.Equal([""], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
+        Assert.Equal(classicTable, Preview(game, SettingsItemSkin.Backgrounds));
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.QuickPlay));
+    }
+
+    [Fact]
     public void Without_links_the_classic_design_stays_current()
     {
         using var game = Open();
