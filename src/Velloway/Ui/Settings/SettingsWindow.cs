@@ -150,10 +150,14 @@ public sealed partial class SettingsWindow : PopUpWindow
         drawThreeCards.Refresh();
     }
 
+    // The row shows the version and the credits; the tenth tap in one showing of the window reveals the pack row instead.
     void OnInfo()
     {
         if (++clickCount < TapsToReveal)
+        {
+            Manager.Show<AboutWindow>();
             return;
+        }
         clickCount = 0;
         if (skinInput.Node.Active)
             return;

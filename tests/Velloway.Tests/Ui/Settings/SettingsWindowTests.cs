@@ -112,10 +112,29 @@ public class SettingsWindowTests
         using var game = Open();
         var window = Window();
         for (int tap = 0; tap < 9; tap++)
+        {
             game.Click("About Velloway");
+            game.Settle();
+            game.Click("Back");
+            game.Settle();
+        }
         Assert.False(window.SkinInputRow.Active);
         game.Click("About Velloway");
         Assert.True(window.SkinInputRow.Active);
+    }
+
+    [Fact]
+    public void The_information_row_shows_the_version_and_goes_back_to_the_settings()
+    {
+        using var game = Open();
+        game.Click("About Velloway");
+        game.Settle();
+
+        Assert.True(game.Shows("Version " + Runtime.Version));
+        game.Click("Back");
+        game.Settle();
+        Assert.False(game.Shows("Version " + Runtime.Version));
+        Assert.True(Injector.Get<WindowManagerNext>().IsShown<SettingsWindow>());
     }
 
     [Fact]
