@@ -53,6 +53,7 @@ static class WindowCatalog
         Add<ThemePopupWindow>(ThemePopupWindow.Build);
         Add<GameRulesWindow>(GameRulesWindow.Build);
         Add<MoreGamesWindow>(MoreGamesWindow.Build);
+        Add<AboutWindow>(AboutWindow.Build);
         Add<RouletteWheelWindow>(RouletteWheelWindow.Build);
         Add<CongratulationWindow>(CongratulationWindow.Build);
         Add<ProposeByRewardWindow>(ProposeByRewardWindow.Build);

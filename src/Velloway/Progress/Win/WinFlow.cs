@@ -77,6 +77,8 @@ public sealed class WinFlow
         {
             missions.TrackAction(kept.Action);
             var deal = center.CurrentGame.Mode == kept.Mode ? center.CurrentGame : null;
+            // The deal is over: a quit within its window or its dance must not offer it again as unfinished.
+            deal?.State = SolitaireGameState.Completed;
             Record(kept.Action, kept.Mode, deal);
             Finish();
             kept = KeptWin.Load() ?? kept;

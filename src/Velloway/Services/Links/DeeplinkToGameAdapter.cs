@@ -30,6 +30,24 @@ public sealed class DeeplinkToGameAdapter : Component
             Log.Warning($"{Tag} The link \"{data}\" is not a pack, and changes nothing.");
             return;
         }
+        Take(data);
+    }
+
+    /// <summary>
+    /// The settings' design selectors come here: besides the partner packs, the game's own look, whose payload names no
+    /// partner ("app_"). A link from outside may not name it, but a player who chose a partner's look must be able to
+    /// come back.
+    /// </summary>
+    public void ChooseDesign(string data)
+    {
+        if (data == DeepLink.AppKind + "_")
+            Take(data);
+        else
+            Handler(data);
+    }
+
+    void Take(string data)
+    {
         Prefs.Set(ConfigNameKey, CatalogName(data));
         if (isPlayerLoaded)
             Apply(data);

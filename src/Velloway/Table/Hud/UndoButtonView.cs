@@ -1,5 +1,6 @@
 using Velloway.Engine.Commands;
 using Velloway.Foundation.Sounds;
+using Velloway.Table.Controller;
 
 namespace Velloway.Table.Hud;
 
@@ -24,7 +25,8 @@ public sealed class UndoButtonView : Component
         executor?.OnExecutedCommandsChanged -= Refresh;
     }
 
-    void Refresh() => button.Interactable = executor.HasCommands();
+    // The wand's own command is on the stack while its cards fly, but an undo then is refused; the stack is emptied as they settle.
+    void Refresh() => button.Interactable = executor.HasCommands() && StageManager.Instance?.IsMagicWandWorking != true;
 
     static void OnClick()
     {

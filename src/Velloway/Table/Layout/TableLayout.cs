@@ -1,4 +1,5 @@
 using Velloway.Skins.Art;
+using Velloway.Table.Hud;
 
 namespace Velloway.Table.Layout;
 
@@ -72,7 +73,9 @@ public sealed class TableLayout : Component
     void ArrangeLandscape(Vector2 size)
     {
         float byHeight = (size.Y - 2 * LandscapeMargin - (LandscapeRows - 1) * Gap) / (LandscapeRows * CardShape.Height);
-        float byWidth = (size.X - 2 * LandscapeMargin - (LandscapeColumns - 1) * Gap - 2 * SideGap) / (LandscapeColumns * CardShape.Width);
+        // The HUD's button columns stand at both sides; a window narrower than 16:9 would otherwise push the side piles under them.
+        float byWidth = (size.X - 2 * (LandscapeMargin + HudTemplate.SideStrip) - (LandscapeColumns - 1) * Gap - 2 * SideGap)
+            / (LandscapeColumns * CardShape.Width);
         float scale = MathF.Min(byHeight, byWidth);
         var card = new Vector2(CardShape.Width, CardShape.Height) * scale;
         SizeCardLandscape.Size = new(CardShape.Width * scale, CardShape.Height * scale);

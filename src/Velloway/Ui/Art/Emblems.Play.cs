@@ -66,12 +66,14 @@ public static partial class Emblems
     /// <summary>The four aces fanned from one hand: the game's crest.</summary>
     public static Sprite Aces { get; } = Draw(nameof(Aces), canvas =>
     {
-        const float Reach = 50;
+        // Spread and size keep the outer cards' top corners inside the picture, which cut them off at a wider fan.
+        const float Reach = 46;
+        const float Spread = 18;
         foreach (var (index, suit) in new[] { Club, Diamond, Spade, Heart }.Index())
         {
-            float angle = (index - 1.5f) * 25;
-            using (canvas.At(50, 102, angle))
-                Card(canvas, 0, -Reach, 0, suit, 0.84f);
+            float angle = (index - 1.5f) * Spread;
+            using (canvas.At(50, 100, angle))
+                Card(canvas, 0, -Reach, 0, suit, 0.74f);
         }
         canvas.Twinkle(14, 22, 8);
         canvas.Twinkle(88, 16, 6);

@@ -21,7 +21,7 @@ public static class DesignLinks
     /// <summary>Hands over the pack's payload; true when there was a handler to take it.</summary>
     public static bool Change(string key)
     {
-        var handler = Handler ?? (Scene.Find<DeeplinkToGameAdapter>() is { } adapter ? adapter.Handler : null);
+        var handler = Handler ?? (Scene.Find<DeeplinkToGameAdapter>() is { } adapter ? adapter.ChooseDesign : null);
         if (handler is null)
             return false;
         handler(AppPrefix + key.ToLowerInvariant());

@@ -8,6 +8,7 @@ public sealed partial class SettingsWindow
     const float HeaderHeight = 168;
     const float CloseMargin = 26;
     const float RuleHeight = 6;
+    const float OpenChevronAngle = -90;
     const float PanelWidth = Theme.DialogWidth + 2 * Theme.ScreenMargin;
 
     static readonly (string Key, string Name)[] Designs = [("", "Classic"), ("Larkspin", "Larkspin"), ("Corvane", "Corvane"), ("Dunmarrow", "Dunmarrow")];
@@ -107,8 +108,10 @@ public sealed partial class SettingsWindow
 
     static Node Group(string title, params IEnumerable<Node> rows)
     {
-        var arrow = new Picture(Icons.Next).Tinted(Theme.MainButton).Sized(Theme.GlyphSize);
-        arrow.Node.Angle = 0;
+        // The chevron points down at the open rows; the group turns it half round, to point up, as they fold away.
+        var chevron = new Picture(Icons.Next).Tinted(Theme.MainButton);
+        chevron.Node.Fill().Angle = OpenChevronAngle;
+        var arrow = new Node("Arrow").Sized(Theme.GlyphSize).With(chevron.Node);
         var heading = Text.Heading(title).Aligned(Anchor.Left);
         heading.Wraps = false;
         var button = new Button();
@@ -116,6 +119,6 @@ public sealed partial class SettingsWindow
         var content = Column(rows).Spaced(Theme.WideGap).Padded(new Insets(0, 0, 0, Theme.WideGap)).Named("Content").Carrying(new Mask());
         var rule = new Node("Rule").Tall(3).Carrying(new Box(Theme.Rule));
         return Column(rule, header, content).Spaced(0).Named($"{title} group")
-            .Carrying(new SettingGroup { GroupButton = button, CollapseMaker = arrow.Node, ContentContainer = content });
+            .Carrying(new SettingGroup { GroupButton = button, CollapseMaker = arrow, ContentContainer = content });
     }
 }

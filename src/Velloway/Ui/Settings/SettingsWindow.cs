@@ -56,6 +56,8 @@ public sealed partial class SettingsWindow : PopUpWindow
             selector.Button.Clicked += () => ChangeDesign(selector.Key);
         RefreshSelectors();
         SkinTiles.Load(skins);
+        // A look chosen below the tiles changes the table, the faces and the backs while the window stays open.
+        AssetService.I?.OnSkinChanged += ReloadSkin;
         model = Injector.Get<SettingsModel>();
         model.OnChanged += OnSettingChanged;
         Node.Opacity = 0;
@@ -66,6 +68,7 @@ public sealed partial class SettingsWindow : PopUpWindow
     protected override void OnDestroy()
     {
         model.OnChanged -= OnSettingChanged;
+        AssetService.I?.OnSkinChanged -= ReloadSkin;
         closeButton.Clicked -= OnClose;
         Keep();
     }
@@ -147,10 +150,14 @@ public sealed partial class SettingsWindow : PopUpWindow
         drawThreeCards.Refresh();
     }
 
+    // The row shows the version and the credits; the tenth tap in one showing of the window reveals the pack row instead.
     void OnInfo()
     {
         if (++clickCount < TapsToReveal)
+        {
+            Manager.Show<AboutWindow>();
             return;
+        }
         clickCount = 0;
         if (skinInput.Node.Active)
             return;
@@ -171,6 +178,8 @@ public sealed partial class SettingsWindow : PopUpWindow
         if (DesignLinks.Change(key))
             RefreshSelectors();
     }
+
+    void ReloadSkin(string group) => SkinTiles.Reload(skins, group);
 
     void OpenSkins(SettingsItemSkin tile) => Manager.Show<SettingsSkinWindow>(new SettingsSkinWindowSettings(tile.Tab));
 

@@ -26,6 +26,9 @@ static class SkinTiles
             AssetService.I?.Get(tile.SkinGroup, sprite => tile.SkinImage.Sprite = sprite, preview: true);
     }
 
+    /// <summary>Asks again for the preview of the tiles whose group has just changed its skin.</summary>
+    public static void Reload(IEnumerable<SettingsItemSkin> tiles, string group) => Load(tiles.Where(tile => tile.SkinGroup == group));
+
     static Node Tile(string group, string name, List<SettingsItemSkin> tiles, Action<SettingsItemSkin> open)
     {
         var picture = new Picture { Fit = PictureFit.Cover };

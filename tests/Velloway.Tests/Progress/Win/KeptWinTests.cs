@@ -1,3 +1,4 @@
+using Velloway.Engine.Deals;
 using Velloway.Events.Roulette;
 using Velloway.Foundation.Settings;
 using Velloway.Progress.Player;
@@ -27,6 +28,31 @@ public class KeptWinTests
             Assert.Equal(1, StatsSettings.Instance.CountWonGame);
             Assert.Null(KeptWin.Load());
         }
+    }
+
+    // The deal was won before its window and dance had their turn: it is not offered again as unfinished, and a new game
+    // is a new deal.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_closed_during_the_win_s_dance_does_not_offer_the_won_deal_again(bool crash)
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        foreach (string move in PlayedDeal.Proof)
+            deal.Play(move);
+        game.WaitUntil(() => KeptWin.Load() is not null);
+        string won = Injector.Get<SolitaireCenter>().CurrentGame.Deck!;
+        game.Wait(1);
+        Assert.False(KeptWin.Load()!.Recorded);
+
+        (crash ? game.Crash() : game.Restart()).Settle();
+
+        Assert.False(game.Shows("Unfinished Game"), string.Join(" | ", game.Texts));
+        game.Click("New Game");
+        game.Settle();
+        Assert.NotEqual(won, Injector.Get<SolitaireCenter>().CurrentGame.Deck);
+        Assert.Equal(1, Injector.Get<PlayerModel>().LogHistory.WinGame);
     }
 
     [Theory]

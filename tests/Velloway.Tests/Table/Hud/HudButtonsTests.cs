@@ -1,5 +1,8 @@
 using Velloway.Engine.Commands;
 using Velloway.Foundation.Settings;
+using Velloway.Progress.Offers;
+using Velloway.Progress.Player;
+using Velloway.Table.Controller;
 using Velloway.Table.Hud;
 using Velloway.Tests.Table.Controller;
 using Velloway.Ui.Menu;
@@ -18,6 +21,30 @@ public class HudButtonsTests
         game.Step(2);
         Assert.True(game.Shows("MOVE 1 OF"), string.Join(" | ", game.Texts));
         Assert.Equal(1, deal.Logic.HintUsed);
+    }
+
+    [Fact]
+    public void The_undo_button_stays_off_while_the_wand_works_and_after_it()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        Injector.Get<PlayerModel>().AddToInventory(new Feature { Type = FeatureType.MagicWand, Quantity = 1 });
+        deal.Play("AH>F");
+        var undo = Scene.Find("Undo")!.Get<Button>()!;
+        Assert.True(undo.Interactable);
+
+        OfferActions.UseWand();
+        game.Step();
+        bool litMidWand = false;
+        for (int frame = 0; frame < 600 && StageManager.Instance!.IsMagicWandWorking; frame++)
+        {
+            litMidWand |= undo.Interactable;
+            game.Step();
+        }
+
+        Assert.False(StageManager.Instance!.IsMagicWandWorking);
+        Assert.False(litMidWand);
+        Assert.False(undo.Interactable);
     }
 
     [Fact]

@@ -112,10 +112,29 @@ public class SettingsWindowTests
         using var game = Open();
         var window = Window();
         for (int tap = 0; tap < 9; tap++)
+        {
             game.Click("About Velloway");
+            game.Settle();
+            game.Click("Back");
+            game.Settle();
+        }
         Assert.False(window.SkinInputRow.Active);
         game.Click("About Velloway");
         Assert.True(window.SkinInputRow.Active);
+    }
+
+    [Fact]
+    public void The_information_row_shows_the_version_and_goes_back_to_the_settings()
+    {
+        using var game = Open();
+        game.Click("About Velloway");
+        game.Settle();
+
+        Assert.True(game.Shows("Version " + Runtime.Version));
+        game.Click("Back");
+        game.Settle();
+        Assert.False(game.Shows("Version " + Runtime.Version));
+        Assert.True(Injector.Get<WindowManagerNext>().IsShown<SettingsWindow>());
     }
 
     [Fact]
@@ -182,6 +201,38 @@ public class SettingsWindowTests
         Assert.Equal(["Corvane"], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
     }
 
+    // The tiles above the looks show what the table now wears, not what it wore when the window opened.
+    [Fact]
+    public void A_chosen_look_shows_its_table_faces_and_backs_on_the_tiles_at_once()
+    {
+        using var game = Open();
+        var tiles = Window().Node.GetAllBelow<SettingsItemSkin>().ToList();
+        var before = tiles.Select(tile => tile.SkinImage.Sprite?.Name).ToList();
+        game.Click("Larkspin");
+        game.Settle();
+
+        var shown = tiles.Select(tile => tile.SkinImage.Sprite?.Name).ToList();
+        var worn = tiles.Select(tile => Preview(game, tile.SkinGroup)).ToList();
+        Assert.Equal(worn, shown);
+        Assert.All(before.Zip(shown), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void A_player_who_chose_a_partner_look_can_come_back_to_the_classic_one()
+    {
+        using var game = Open();
+        string? classicTable = Preview(game, SettingsItemSkin.Backgrounds);
+        game.Click("Larkspin");
+        game.Settle();
+        game.Click("Classic");
+        game.Settle();
+
+        Assert.Equal("", Injector.Get<Velloway.Progress.Player.PlayerModel>().SkinKey);
+        Assert.Equal([""], Window().DesignSelectors.Where(selector => selector.IsCurrent).Select(selector => selector.Key));
+        Assert.Equal(classicTable, Preview(game, SettingsItemSkin.Backgrounds));
+        Assert.True(Injector.Get<SettingsModel>().GetValue<bool>(Setting.QuickPlay));
+    }
+
     [Fact]
     public void Without_links_the_classic_design_stays_current()
     {
@@ -238,6 +289,14 @@ public class SettingsWindowTests
             var line = labels[1].Node.ScreenRect;
             Assert.True(line.Min.X >= panel.Min.X && line.Max.X <= panel.Max.X, $"The line of {row.Name} leaves the panel.");
         }
+    }
+
+    static string? Preview(Game game, string group)
+    {
+        string? name = null;
+        Velloway.Foundation.Delivery.AssetService.I!.Get(group, sprite => name = sprite?.Name, preview: true);
+        game.Settle();
+        return name;
     }
 
     static SettingsWindow Window() => Scene.Find<SettingsWindow>()!;

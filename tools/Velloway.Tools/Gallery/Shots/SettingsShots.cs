@@ -25,6 +25,7 @@ static class SettingsShots
         new("settings-theme", game => Show(game, manager => manager.Show<ThemePopupWindow>())),
         new("settings-rules", game => Show(game, manager => manager.Show<GameRulesWindow>())),
         new("settings-more-games", game => Show(game, manager => manager.Show<MoreGamesWindow>())),
+        new("settings-about", game => Show(game, manager => manager.Show<AboutWindow>())),
         new("settings-older", game => PopUpManager.Instance!.ShowSettings()),
         new("settings-older-design", game =>
         {

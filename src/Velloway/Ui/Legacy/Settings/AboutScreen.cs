@@ -3,6 +3,8 @@ namespace Velloway.Ui.Legacy.Settings;
 /// <summary>The about screen of the older settings: the game, its version, and who made its type and icons.</summary>
 public static class AboutScreen
 {
+    public const string Summary = "Klondike in draw one or draw three, with standard, Vegas and cumulative Vegas scoring.";
+
     public const string Credits = "Set in Nunito and Playfair Display. Icons from Phosphor. Every card, table and sound is the game's own.";
 
     public static Node Create()
@@ -11,7 +13,7 @@ public static class AboutScreen
         [
             Text.Heading("Velloway Solitaire"),
             Text.Caption("Version " + Runtime.Version),
-            Text.Body("Klondike in draw one or draw three, with standard, Vegas and cumulative Vegas scoring."),
+            Text.Body(Summary),
             Text.Caption(Credits),
             Buttons.Main("Back", Close),
         ], Close, dims: false);
