@@ -79,6 +79,7 @@ sealed class Renderer(Runtime runtime)
         var target = canvas;
         int saved = -1;
         Trails? trails = null;
+        Rect? reach = null;
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -98,13 +99,20 @@ sealed class Renderer(Runtime runtime)
                 case Trails found:
                     trails = found;
                     break;
+                case Culling culling:
+                    reach = culling.Reach;
+                    break;
             }
         }
 
         if (trails is not null)
             canvas = trails.Begin(target, Viewport.WindowSize);
         for (int i = 0; i < node.Children.Count; i++)
-            DrawNode(node.Children[i], toScreen, tint, restScale);
+        {
+            var child = node.Children[i];
+            if (reach is not { } area || Culling.Touches(child.Rect, child.LocalMatrix * toScreen, area))
+                DrawNode(child, toScreen, tint, restScale);
+        }
         canvas = target;
         trails?.End(target);
         if (saved >= 0)

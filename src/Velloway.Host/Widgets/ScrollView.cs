@@ -30,6 +30,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IMeasurable
             content.FitContent(width: !IsVertical, height: IsVertical);
         Node.CatchesPointer = true;
         Node.Add(new Mask());
+        // Of a long content, only what is near the view is drawn.
+        content.Add(new Culling(Node));
         Node.With(content, bar.Pin(IsVertical ? Anchor.TopRight : Anchor.BottomLeft).Hidden());
     }
 
