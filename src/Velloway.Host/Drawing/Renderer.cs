@@ -11,10 +11,15 @@ sealed class Renderer(Runtime runtime)
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
+    List<Node> path = [];
+    List<BackdropCache.Passed> under = [];
     SKCanvas canvas = null!;
     bool hasKept;
 
     public RasterCache Rasters { get; } = new(runtime);
+
+    /// <summary>The backdrops that are enabled, in no order.</summary>
+    public List<BackdropCache> Backdrops { get; } = [];
 
     public SKPaint Paint => field ??= new();
 
@@ -33,7 +38,8 @@ sealed class Renderer(Runtime runtime)
         Rasters.BeginFrame(waitForArt);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
-        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        if (!KeepsDrawings || !DrawOverBackdrop())
+            DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         canvas.RestoreToCount(saved);
         Rasters.EndFrame();
     }
@@ -189,6 +195,94 @@ sealed class Renderer(Runtime runtime)
         surface.Canvas.DrawPicture(picture);
         cache.Keep(surface.Snapshot(), covered.Location);
         return true;
+    }
+
+    /// <summary>
+    /// Draws the frame from the kept image of the topmost <see cref="BackdropCache"/> and what lies over it. One is kept once
+    /// it and all that is drawn before it have held still for a few frames with all of their art at hand. False when the
+    /// frame is to be drawn as usual.
+    /// </summary>
+    bool DrawOverBackdrop()
+    {
+        if (BackdropCache.Topmost(Backdrops) is not { } backdrop
+            || !backdrop.Survey(runtime.Tree.Root, path, under, out long changes, out var toScreen, out var tint, out float restScale))
+        {
+            return false;
+        }
+        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
+        if (changes != backdrop.Changes || placement != backdrop.DrawnAt || !backdrop.Path.SequenceEqual(path) || !backdrop.Under.SequenceEqual(under))
+        {
+            backdrop.Forget();
+            (backdrop.Path, path) = (path, backdrop.Path);
+            (backdrop.Under, under) = (under, backdrop.Under);
+            (backdrop.Changes, backdrop.DrawnAt, backdrop.StillFrames) = (changes, placement, 0);
+        }
+        if (backdrop.Image is null && (backdrop.StillFrames++ < FramesToKeep || !KeepBackdrop(backdrop)))
+        {
+            // Drawn as usual, and kept once it has held still again.
+            if (backdrop.StillFrames > FramesToKeep)
+                backdrop.StillFrames = 0;
+            return false;
+        }
+        canvas.DrawImage(backdrop.Image, 0, 0, SKSamplingOptions.Default, null);
+        DrawOver(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        return true;
+    }
+
+    // Draws all up to the backdrop into an image of the window, and keeps it unless some art stood in for pixels still to come,
+    // in which case the frame is drawn as usual.
+    bool KeepBackdrop(BackdropCache backdrop)
+    {
+        var target = canvas;
+        // In the window's own format, so that the pixels are blended just as they would be there.
+        var size = new SKSizeI((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        using var surface = target.Context is { } gpu
+            ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        if (surface is null)
+            return false;
+        long misses = Rasters.Misses;
+        canvas = surface.Canvas;
+        canvas.Clear(Backdrop);
+        DrawUnder(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        canvas = target;
+        if (Rasters.Misses != misses)
+            return false;
+        backdrop.Keep(surface.Snapshot());
+        return true;
+    }
+
+    // The children before the path at each level, and the backdrop's node itself.
+    void DrawUnder(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
+    {
+        var node = path[level];
+        if (level == path.Count - 1)
+        {
+            DrawNode(node, parentToScreen, tint, restScale);
+            return;
+        }
+        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+        for (int i = 0; node.Children[i] != path[level + 1]; i++)
+            DrawNode(node.Children[i], toScreen, tint, restScale);
+        DrawUnder(path, level + 1, toScreen, tint, restScale);
+    }
+
+    // The children after the path at each level, from the deepest up.
+    void DrawOver(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
+    {
+        var node = path[level];
+        if (level == path.Count - 1)
+            return;
+        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+        DrawOver(path, level + 1, toScreen, tint, restScale);
+        var children = node.Children;
+        bool isAfter = false;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (isAfter)
+                DrawNode(children[i], toScreen, tint, restScale);
+            isAfter |= children[i] == path[level + 1];
+        }
     }
 
     void Clip(Mask mask, in Matrix4x4 toScreen)

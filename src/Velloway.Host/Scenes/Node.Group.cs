@@ -60,6 +60,11 @@ public sealed partial class Node
     /// <summary>The kept drawing of this node and all below it, if it has one.</summary>
     internal DrawingCache? Cache { get; set; }
 
+    /// <summary>When <see cref="Redraw"/> was last called on or below this node, in an order shared by every node.</summary>
+    internal long RedrawnAt { get; private set; }
+
+    static long redraws;
+
     /// <summary>
     /// Asks for a new frame, unless the change cannot be seen. The kept drawings of the node and above it go stale even so:
     /// what is hidden now, by a faded or inactive ancestor, may be shown again without a change of its own.
@@ -68,8 +73,12 @@ public sealed partial class Node
     {
         if (Runtime is null)
             return;
+        long now = Interlocked.Increment(ref redraws);
         for (var node = this; node is not null; node = node.Parent)
+        {
             node.Cache?.IsChanged = true;
+            node.RedrawnAt = now;
+        }
         if (!Runtime.NeedsDraw && IsVisible)
             Runtime.NeedsDraw = true;
     }

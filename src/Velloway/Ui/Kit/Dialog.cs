@@ -42,7 +42,8 @@ public static class Dialog
     /// </summary>
     public static Node Frame(string name, string title, IEnumerable<Node> body, Action? onClose = null, bool dims = true)
     {
-        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim));
+        // What the dim covers is kept as one picture while the dialog rests or scrolls.
+        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new BackdropCache());
         dim.Active = dims;
         var titleLabel = Text.Title(title);
         var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header)).With(

@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Velloway.Tests.Host;
+
+public class BackdropCacheTests
+{
+    const int Width = 540;
+    const int Height = 960;
+
+    public static TheoryData<string> Changes => [.. Scenery.Changes.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_kept_backdrop_shows_what_live_drawing_would_after_a_change(string change)
+    {
+        using var game = Game.Blank();
+        var scenery = new Scenery();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
+            AssertLooksLive(game, surface, $"frame {frame}");
+        Assert.NotNull(scenery.Backdrop.Image);
+
+        Scenery.Changes[change](scenery);
+        game.Step();
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
+            AssertLooksLive(game, surface, $"frame {frame} after {change}");
+    }
+
+    [Fact]
+    public void The_dim_over_another_dim_is_the_one_kept()
+    {
+        using var game = Game.Blank();
+        var scenery = new Scenery();
+        var upper = new BackdropCache();
+        scenery.Dialogs.AddChild(new Box(Color.Black.WithAlpha(0.3f)).Fill().Carrying(upper));
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
+            AssertLooksLive(game, surface, $"frame {frame}");
+        Assert.NotNull(upper.Image);
+        Assert.Null(scenery.Backdrop.Image);
+    }
+
+    static void AssertLooksLive(Game game, SKSurface surface, string when)
+    {
+        var renderer = game.Runtime.Renderer;
+        using var kept = Draw(game, surface);
+        renderer.KeepsDrawings = false;
+        using var live = Draw(game, surface);
+        renderer.KeepsDrawings = true;
+        int diff = PixelDiff.Largest(kept, live);
+        Assert.True(diff == 0, $"The kept backdrop differs from live drawing at {when}: {diff}.");
+    }
+
+    static SKImage Draw(Game game, SKSurface surface)
+    {
+        game.Runtime.Renderer.Draw(surface.Canvas, waitForArt: true);
+        return surface.Snapshot();
+    }
+
+    /// <summary>A table of a few boxes, and over it a dimmed dialog whose list scrolls, with a badge over the dialogs.</summary>
+    sealed class Scenery
+    {
+        public static readonly Dictionary<string, Action<Scenery>> Changes = new()
+        {
+            ["nothing"] = _ => { },
+            ["the list scrolled"] = scenery => scenery.List.Position += 237.5f,
+            ["a colour on the table"] = scenery => scenery.Card.Color = Color.Hex(0x3050C0),
+            ["a box on the table moved"] = scenery => scenery.Card.Node.Position += new Vector2(30, -40),
+            ["a table hidden"] = scenery => scenery.Table.Active = false,
+            ["a table faded"] = scenery => scenery.Table.Opacity = 0.4f,
+            ["a node put under the dialogs"] = scenery =>
+            {
+                var added = scenery.Table.Parent!.AddChild(new Box(Color.Hex(0xC03030), 8).Sized(200, 200));
+                added.Node.SiblingIndex = 1;
+            },
+            ["the dim faded"] = scenery => scenery.Backdrop.Node.Opacity = 0.5f,
+            ["the dim coloured"] = scenery => scenery.Backdrop.Node.Get<Box>()!.Color = Color.Hex(0x400000, 0.5f),
+            ["the dialogs moved"] = scenery => scenery.Dialogs.Position += new Vector2(0, 100),
+            ["the badge over the dialogs changed"] = scenery => scenery.Badge.Color = Color.Hex(0x30C050),
+            ["the dim switched off"] = scenery => scenery.Backdrop.Enabled = false,
+        };
+
+        public Scenery()
+        {
+            Card = new Box(Color.Hex(0xFBF6EA), 12) { Shadow = new(Color.Black.WithAlpha(0.4f), 10, 6) };
+            Table = new Node("Table").Fill().With(Card.Sized(300, 400), new Box(Color.Hex(0xE8B84A), Box.Round).Sized(120).Node);
+            Card.Node.Position = new(-200, 300);
+            Backdrop = new BackdropCache();
+            var entries = Column([.. Enumerable.Range(0, 30).Select(i => new Box(Color.Hex((uint)(0x203040 + i * 0x040404)), 10).Sized(600, 140).Node)]);
+            List = new ScrollView(entries);
+            Dialogs = new Node("Dialogs").Fill().With(
+                new Box(Color.Black.WithAlpha(0.6f)).Fill().Carrying(Backdrop).Node,
+                new Box(Color.Hex(0xFBF6EA), 30).Sized(800, 1200).With(List.Node.Fill(Insets.All(40))).Node);
+            Badge = new Box(Color.Hex(0xC03030), Box.Round);
+            Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, Table, Dialogs, Badge.Sized(100).Node));
+        }
+
+        public Box Card { get; }
+
+        public Node Table { get; }
+
+        public BackdropCache Backdrop { get; }
+
+        public ScrollView List { get; }
+
+        public Node Dialogs { get; }
+
+        public Box Badge { get; }
+    }
+}
