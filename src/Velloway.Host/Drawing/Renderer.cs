@@ -133,7 +133,7 @@ sealed class Renderer(Runtime runtime)
     void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
         var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
-        if (cache.IsChanged || placement != cache.DrawnAt)
+        if (cache.IsChanged || placement != cache.DrawnAt && !cache.Follow(placement))
         {
             cache.Forget();
             (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
@@ -165,7 +165,8 @@ sealed class Renderer(Runtime runtime)
         long misses = Rasters.Misses;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         using var recorder = new SKPictureRecorder();
-        canvas = recorder.BeginRecording(window, useRTree: true);
+        // As far as a window beyond its sides, so that it is known whether a move brings more of the node into view.
+        canvas = recorder.BeginRecording(SKRectI.Inflate(window, window.Width, window.Height), useRTree: true);
         DrawContents(node, toScreen, tint, restScale);
         canvas = target;
         using var picture = recorder.EndRecording();
@@ -176,10 +177,11 @@ sealed class Renderer(Runtime runtime)
             cache.MissedArt = true;
             return false;
         }
-        var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
+        var covers = SKRectI.Ceiling(picture.CullRect, outwards: true);
+        var covered = SKRectI.Intersect(covers, window);
         if (covered.IsEmpty)
         {
-            cache.Keep(null, default);
+            cache.Keep(null, default, covers);
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -193,7 +195,7 @@ sealed class Renderer(Runtime runtime)
         surface.Canvas.Clear();
         surface.Canvas.Translate(-covered.Left, -covered.Top);
         surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location);
+        cache.Keep(surface.Snapshot(), covered.Location, covers);
         return true;
     }
 

@@ -7,6 +7,7 @@ public class ScrollDrawingTests
     const int Width = 540;
     const int Height = 960;
     const int Entries = 40;
+    const int Cut = 4;
 
     public static TheoryData<float> Positions => [0, 425.5f, 2650, float.MaxValue];
 
@@ -41,6 +42,64 @@ public class ScrollDrawingTests
         Assert.All(drawn, index => Assert.InRange(index * Shelf.EntryHeight, 2000 - 450 - Shelf.EntryHeight, 2000 + 600 + 450));
     }
 
+    [Theory]
+    [InlineData(-4)]
+    [InlineData(2.5f)]
+    public void Kept_entries_move_with_the_scrolling_list_and_look_as_drawn_live(float notches)
+    {
+        using var game = Game.Blank();
+        var shelf = new Shelf(kept: true);
+        shelf.Scroll.Position = 1000.3f;
+        game.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        // At rest: the first frames draw live, and then one entry is kept a frame.
+        for (int frame = 0; frame < Renderer.FramesToKeep + 12; frame++)
+            AssertLooksLive(game, surface, $"frame {frame} at rest");
+        Assert.Contains(shelf.Caches, cache => cache.Image is not null);
+
+        shelf.Scroll.OnWheel(notches);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            AssertLooksLive(game, surface, $"frame {frame} of the scroll");
+        }
+        // Kept in motion, and moved since, rather than drawn again.
+        Assert.Contains(shelf.Caches, cache => cache.Image is not null && cache.Moved != default);
+
+        // Once the list comes to rest where it was scrolled to, the picture is still what live drawing gives.
+        game.Step(300);
+        for (int frame = 0; frame < Renderer.FramesToKeep + 12; frame++)
+            AssertLooksLive(game, surface, $"frame {frame} at rest again");
+    }
+
+    static void AssertLooksLive(Game game, SKSurface surface, string when)
+    {
+        using var kept = Draw(game, surface, keeps: true);
+        using var live = Draw(game, surface, keeps: false);
+        // Half-covered pixels are rounded once more when an image is laid on the window, and again under the view's clip: a
+        // few levels, where an entry a pixel out of place would differ by a hundred. Where the view's edge cuts an entry, the
+        // edge of a shape drawn under the cut is smoothed a little differently from one drawn whole and then cut, so the few
+        // rows beside it are left out.
+        var view = Scene.Find<ScrollView>()!.Node.ScreenRect;
+        int top = (int)MathF.Round(Height - view.Top), bottom = (int)MathF.Round(Height - view.Bottom);
+        int largest = 0;
+        foreach (var (from, to) in (ReadOnlySpan<(int, int)>)[(0, top - Cut), (top + Cut, bottom - Cut), (bottom + Cut, Height)])
+        {
+            var rows = SKRectI.Create(0, from, Width, to - from);
+            using SKImage a = kept.Subset(rows), b = live.Subset(rows);
+            largest = Math.Max(largest, PixelDiff.Largest(a, b));
+        }
+        Assert.True(largest <= 12, $"The kept drawing differs from the live one at {when}.");
+    }
+
+    static SKImage Draw(Game game, SKSurface surface, bool keeps)
+    {
+        game.Runtime.Renderer.KeepsDrawings = keeps;
+        game.Runtime.Draw(surface.Canvas);
+        game.Runtime.Renderer.KeepsDrawings = true;
+        return surface.Snapshot();
+    }
+
     static SKImage Draw(Game game, SKSurface surface)
     {
         game.Runtime.Renderer.Draw(surface.Canvas, waitForArt: true);
@@ -52,7 +111,7 @@ public class ScrollDrawingTests
     {
         public const float EntryHeight = 150;
 
-        public Shelf()
+        public Shelf(bool kept = false)
         {
             var content = new Node("Entries") { Size = new(0, Entries * EntryHeight) };
             for (int i = 0; i < Entries; i++)
@@ -62,6 +121,8 @@ public class ScrollDrawingTests
                 var entry = new Box(Color.Hex(0xFBF6EA), 16) { Shadow = new(Color.Black.WithAlpha(0.4f), 14, 8) }.Node
                     .DockTop(EntryHeight - 30, new Insets(Left: 40, Right: 40, Top: i * EntryHeight))
                     .With(new Label($"Entry {i}").Fill().Node, counter.Node.Fill());
+                if (kept)
+                    Caches.Add(entry.Add(new DrawingCache()));
                 content.AddChild(entry);
             }
             Scroll = new ScrollView(content);
@@ -71,6 +132,8 @@ public class ScrollDrawingTests
         public ScrollView Scroll { get; }
 
         public List<Counter> Counters { get; } = [];
+
+        public List<DrawingCache> Caches { get; } = [];
     }
 
     /// <summary>Counts the times it is drawn, drawing nothing.</summary>

@@ -46,7 +46,7 @@ public static class Dialog
         var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new BackdropCache());
         dim.Active = dims;
         var titleLabel = Text.Title(title);
-        var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header)).With(
+        var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header), new DrawingCache()).With(
             titleLabel.Named("Title").Fill(Insets.Symmetric(TitleMargin, 0)),
             new Node("Rule").DockBottom(RuleHeight).Carrying(new Box(Theme.Brass)));
         if (onClose is not null)
