@@ -10,6 +10,12 @@ namespace Velloway.Host.Drawing;
 /// </summary>
 public sealed class BackdropCache : Component
 {
+    /// <summary>
+    /// Whether the image holds what the node's children draw. Without them it holds the node's own drawing, such as a
+    /// panel and its shadow, and the children are drawn over it, inside the node's mask.
+    /// </summary>
+    public bool HoldsChildren { get; init; } = true;
+
     /// <summary>From the root down to the node, as it was last drawn.</summary>
     internal List<Node> Path { get; set; } = [];
 
@@ -56,7 +62,12 @@ public sealed class BackdropCache : Component
     /// </summary>
     internal bool Survey(Node root, List<Node> path, List<Passed> under, out long changes, out Matrix4x4 toScreen, out Color tint, out float restScale)
     {
-        (changes, toScreen, tint, restScale) = (Node.RedrawnAt, Matrix4x4.Identity, Color.White, 1);
+        (changes, toScreen, tint, restScale) = (HoldsChildren ? Node.RedrawnAt : Node.OwnRedrawnAt, Matrix4x4.Identity, Color.White, 1);
+        foreach (var component in Node.Components)
+        {
+            if (!HoldsChildren && component.IsRunning && component is Trails or DrawingCache)
+                return false;
+        }
         path.Clear();
         under.Clear();
         for (var node = Node; node is not null; node = node.Parent)

@@ -258,6 +258,17 @@ sealed class Renderer(Runtime runtime)
     void DrawUnder(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
     {
         var node = path[level];
+        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
+        {
+            // Only the node's own drawing: its children go over the image.
+            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+                    DrawGraphic(graphic, own, tint, restScale);
+            }
+            return;
+        }
         if (level == path.Count - 1)
         {
             DrawNode(node, parentToScreen, tint, restScale);
@@ -273,6 +284,17 @@ sealed class Renderer(Runtime runtime)
     void DrawOver(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
     {
         var node = path[level];
+        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
+        {
+            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+            int saved = canvas.Save();
+            if (node.Get<Mask>() is { IsRunning: true } mask)
+                Clip(mask, own);
+            foreach (var child in node.Children)
+                DrawNode(child, own, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
         if (level == path.Count - 1)
             return;
         var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);

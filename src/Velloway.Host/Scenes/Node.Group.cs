@@ -63,6 +63,9 @@ public sealed partial class Node
     /// <summary>When <see cref="Redraw"/> was last called on or below this node, in an order shared by every node.</summary>
     internal long RedrawnAt { get; private set; }
 
+    /// <summary>When <see cref="Redraw"/> was last called on this node itself, for what it draws or holds.</summary>
+    internal long OwnRedrawnAt { get; private set; }
+
     static long redraws;
 
     /// <summary>
@@ -74,6 +77,7 @@ public sealed partial class Node
         if (Runtime is null)
             return;
         long now = Interlocked.Increment(ref redraws);
+        OwnRedrawnAt = now;
         for (var node = this; node is not null; node = node.Parent)
         {
             node.Cache?.IsChanged = true;

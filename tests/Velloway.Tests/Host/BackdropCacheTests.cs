@@ -18,7 +18,7 @@ public class BackdropCacheTests
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
             AssertLooksLive(game, surface, $"frame {frame}");
-        Assert.NotNull(scenery.Backdrop.Image);
+        Assert.NotNull(scenery.Panel.Image);
 
         Scenery.Changes[change](scenery);
         game.Step();
@@ -38,6 +38,7 @@ public class BackdropCacheTests
             AssertLooksLive(game, surface, $"frame {frame}");
         Assert.NotNull(upper.Image);
         Assert.Null(scenery.Backdrop.Image);
+        Assert.Null(scenery.Panel.Image);
     }
 
     static void AssertLooksLive(Game game, SKSurface surface, string when)
@@ -78,6 +79,10 @@ public class BackdropCacheTests
             ["the dialogs moved"] = scenery => scenery.Dialogs.Position += new Vector2(0, 100),
             ["the badge over the dialogs changed"] = scenery => scenery.Badge.Color = Color.Hex(0x30C050),
             ["the dim switched off"] = scenery => scenery.Backdrop.Enabled = false,
+            ["the panel coloured"] = scenery => scenery.Panel.Node.Get<Box>()!.Color = Color.Hex(0xE0E8F0),
+            ["the panel's shadow deepened"] = scenery => scenery.Panel.Node.Get<Box>()!.Shadow = new(Color.Black.WithAlpha(0.8f), 40, 20),
+            ["the list hidden"] = scenery => scenery.List.Node.Active = false,
+            ["the panel switched off"] = scenery => scenery.Panel.Enabled = false,
         };
 
         public Scenery()
@@ -88,9 +93,11 @@ public class BackdropCacheTests
             Backdrop = new BackdropCache();
             var entries = Column([.. Enumerable.Range(0, 30).Select(i => new Box(Color.Hex((uint)(0x203040 + i * 0x040404)), 10).Sized(600, 140).Node)]);
             List = new ScrollView(entries);
+            Panel = new BackdropCache { HoldsChildren = false };
+            var panel = new Box(Color.Hex(0xFBF6EA), 30) { Shadow = new(Color.Black.WithAlpha(0.45f), 28, 14) };
             Dialogs = new Node("Dialogs").Fill().With(
                 new Box(Color.Black.WithAlpha(0.6f)).Fill().Carrying(Backdrop).Node,
-                new Box(Color.Hex(0xFBF6EA), 30).Sized(800, 1200).With(List.Node.Fill(Insets.All(40))).Node);
+                panel.Sized(800, 1200).Carrying(new Mask { Radius = 30 }, Panel).With(List.Node.Fill(Insets.All(20))).Node);
             Badge = new Box(Color.Hex(0xC03030), Box.Round);
             Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, Table, Dialogs, Badge.Sized(100).Node));
         }
@@ -100,6 +107,9 @@ public class BackdropCacheTests
         public Node Table { get; }
 
         public BackdropCache Backdrop { get; }
+
+        /// <summary>The panel's own drawing and its shadow, with the list drawn over it.</summary>
+        public BackdropCache Panel { get; }
 
         public ScrollView List { get; }
 

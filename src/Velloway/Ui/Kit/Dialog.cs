@@ -42,7 +42,7 @@ public static class Dialog
     /// </summary>
     public static Node Frame(string name, string title, IEnumerable<Node> body, Action? onClose = null, bool dims = true)
     {
-        // What the dim covers is kept as one picture while the dialog rests or scrolls.
+        // What the dim covers, and the panel with its shadow, are kept as one picture while the dialog rests or scrolls.
         var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new BackdropCache());
         dim.Active = dims;
         var titleLabel = Text.Title(title);
@@ -53,7 +53,8 @@ public static class Dialog
             header.AddChild(Buttons.Close(onClose).CenterAt(Anchor.Right, x: -CloseMargin - Theme.IconButtonSize / 2));
         var panel = Column(header, Column(body).Padded(Theme.PanelPadding).Spaced(Theme.WideGap).Named("Body"))
             .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
-            .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
+            .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius },
+                new BackdropCache { HoldsChildren = false });
         var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
         var root = new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
 
