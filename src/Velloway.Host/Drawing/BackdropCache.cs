@@ -43,16 +43,19 @@ public sealed class BackdropCache : Component
         Image = null;
     }
 
-    /// <summary>The one shown that is drawn last, if any.</summary>
-    internal static BackdropCache? Topmost(List<BackdropCache> enabled)
+    /// <summary>Those of <paramref name="enabled"/> that are shown, the one drawn last first.</summary>
+    internal static void Order(List<BackdropCache> enabled, List<BackdropCache> shown)
     {
-        BackdropCache? topmost = null;
+        shown.Clear();
         foreach (var backdrop in enabled)
         {
-            if (backdrop.IsRunning && backdrop.Node.IsVisible && (topmost is null || IsDrawnAfter(backdrop.Node, topmost.Node)))
-                topmost = backdrop;
+            if (!backdrop.IsRunning || !backdrop.Node.IsVisible)
+                continue;
+            int at = shown.Count;
+            while (at > 0 && IsDrawnAfter(backdrop.Node, shown[at - 1].Node))
+                at--;
+            shown.Insert(at, backdrop);
         }
-        return topmost;
     }
 
     /// <summary>

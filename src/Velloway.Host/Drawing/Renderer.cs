@@ -13,6 +13,7 @@ sealed class Renderer(Runtime runtime)
     readonly HashSet<Graphic> failed = [];
     List<Node> path = [];
     List<BackdropCache.Passed> under = [];
+    readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     bool hasKept;
 
@@ -200,15 +201,44 @@ sealed class Renderer(Runtime runtime)
     }
 
     /// <summary>
-    /// Draws the frame from the kept image of the topmost <see cref="BackdropCache"/> and what lies over it. One is kept once
-    /// it and all that is drawn before it have held still for a few frames with all of their art at hand. False when the
-    /// frame is to be drawn as usual.
+    /// Draws the frame from the kept image of a <see cref="BackdropCache"/> and what lies over it: of the topmost one that has
+    /// held still, so that a dialog opening over another is drawn over the picture under the other. One is kept once it and
+    /// all that is drawn before it have held still for a few frames with all of their art at hand, and only the one in use
+    /// keeps its image. False when the frame is to be drawn as usual.
     /// </summary>
     bool DrawOverBackdrop()
     {
-        if (BackdropCache.Topmost(Backdrops) is not { } backdrop
-            || !backdrop.Survey(runtime.Tree.Root, path, under, out long changes, out var toScreen, out var tint, out float restScale))
+        BackdropCache.Order(Backdrops, shown);
+        BackdropCache? chosen = null;
+        foreach (var backdrop in shown)
         {
+            if (Note(backdrop) && chosen is null && (backdrop.Image is not null || backdrop.StillFrames >= FramesToKeep))
+                chosen = backdrop;
+        }
+        foreach (var backdrop in Backdrops)
+        {
+            if (backdrop != chosen)
+                backdrop.Forget();
+        }
+        if (chosen is null)
+            return false;
+        if (chosen.Image is null && !KeepBackdrop(chosen))
+        {
+            // Drawn as usual, and kept once it has held still again.
+            chosen.StillFrames = 0;
+            return false;
+        }
+        canvas.DrawImage(chosen.Image, 0, 0, SKSamplingOptions.Default, null);
+        DrawOver(chosen.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        return true;
+    }
+
+    // Notes where a backdrop stands and what lies under it, counting the frames it holds still; false when it cannot be kept.
+    bool Note(BackdropCache backdrop)
+    {
+        if (!backdrop.Survey(runtime.Tree.Root, path, under, out long changes, out var toScreen, out var tint, out float restScale))
+        {
+            (backdrop.Changes, backdrop.StillFrames) = (-1, 0);
             return false;
         }
         var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
@@ -218,16 +248,9 @@ sealed class Renderer(Runtime runtime)
             (backdrop.Path, path) = (path, backdrop.Path);
             (backdrop.Under, under) = (under, backdrop.Under);
             (backdrop.Changes, backdrop.DrawnAt, backdrop.StillFrames) = (changes, placement, 0);
+            return true;
         }
-        if (backdrop.Image is null && (backdrop.StillFrames++ < FramesToKeep || !KeepBackdrop(backdrop)))
-        {
-            // Drawn as usual, and kept once it has held still again.
-            if (backdrop.StillFrames > FramesToKeep)
-                backdrop.StillFrames = 0;
-            return false;
-        }
-        canvas.DrawImage(backdrop.Image, 0, 0, SKSamplingOptions.Default, null);
-        DrawOver(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        backdrop.StillFrames = Math.Min(backdrop.StillFrames + 1, FramesToKeep);
         return true;
     }
 

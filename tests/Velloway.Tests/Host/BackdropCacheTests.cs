@@ -27,18 +27,33 @@ public class BackdropCacheTests
     }
 
     [Fact]
-    public void The_dim_over_another_dim_is_the_one_kept()
+    public void A_dim_fading_in_over_another_is_drawn_over_the_picture_under_the_other_and_then_kept()
     {
         using var game = Game.Blank();
         var scenery = new Scenery();
-        var upper = new BackdropCache();
-        scenery.Dialogs.AddChild(new Box(Color.Black.WithAlpha(0.3f)).Fill().Carrying(upper));
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
             AssertLooksLive(game, surface, $"frame {frame}");
+
+        var upper = new BackdropCache();
+        var dim = new Box(Color.Black.WithAlpha(0.3f)).Fill().Carrying(upper).Node;
+        dim.Opacity = 0.1f;
+        scenery.Dialogs.AddChild(dim);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            dim.Opacity = 0.1f + frame / 10f;
+            game.Step();
+            AssertLooksLive(game, surface, $"frame {frame} of the fade");
+            Assert.Null(upper.Image);
+            if (frame > 0)
+                Assert.NotNull(scenery.Panel.Image);
+        }
+        for (int frame = 0; frame < Renderer.FramesToKeep + 2; frame++)
+            AssertLooksLive(game, surface, $"frame {frame} after the fade");
+        // Only the one in use keeps its picture.
         Assert.NotNull(upper.Image);
-        Assert.Null(scenery.Backdrop.Image);
         Assert.Null(scenery.Panel.Image);
+        Assert.Null(scenery.Backdrop.Image);
     }
 
     static void AssertLooksLive(Game game, SKSurface surface, string when)
