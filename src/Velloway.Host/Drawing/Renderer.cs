@@ -119,6 +119,8 @@ sealed class Renderer(Runtime runtime)
             var child = node.Children[i];
             if (reach is not { } area || Culling.Touches(child.Rect, child.LocalMatrix * toScreen, area))
                 DrawNode(child, toScreen, tint, restScale);
+            else
+                child.Cache?.Forget(); // What is out of reach holds no kept picture.
         }
         canvas = target;
         trails?.End(target);

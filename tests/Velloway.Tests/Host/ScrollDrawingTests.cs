@@ -63,8 +63,9 @@ public class ScrollDrawingTests
             game.Step();
             AssertLooksLive(game, surface, $"frame {frame} of the scroll");
         }
-        // Kept in motion, and moved since, rather than drawn again.
+        // Kept in motion, and moved since, rather than drawn again; and none kept far from the view.
         Assert.Contains(shelf.Caches, cache => cache.Image is not null && cache.Moved != default);
+        Assert.InRange(shelf.Caches.Count(cache => cache.Image is not null), 1, 12);
 
         // Once the list comes to rest where it was scrolled to, the picture is still what live drawing gives.
         game.Step(300);
