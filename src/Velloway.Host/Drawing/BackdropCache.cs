@@ -6,7 +6,7 @@ namespace Velloway.Host.Drawing;
 /// Keeps the whole window as it is drawn up to and including its node, such as the dimming under a dialog, as one image
 /// while nothing drawn by then changes: a frame then lays the image down and draws only what lies over it. A dialog that
 /// scrolls over the table thus does not draw the table under its dimming every frame. Where several are shown, the last
-/// one drawn is kept.
+/// one drawn that holds still is used, and only it keeps an image.
 /// </summary>
 public sealed class BackdropCache : Component
 {
