@@ -39,10 +39,13 @@ public sealed class DrawingCache : Component
 
     internal bool IsKept => Image is not null || IsBlank;
 
-    internal void Keep(SKImage? image, SKPointI origin, SKRectI covers)
+    /// <summary>Some of it was left out for lying far from a view, which a move could bring near: such an image stays put.</summary>
+    internal bool IsPartial { get; private set; }
+
+    internal void Keep(SKImage? image, SKPointI origin, SKRectI covers, bool isPartial)
     {
         Forget();
-        (Image, Origin, IsBlank, Covers, Moved) = (image, origin, image is null, covers, default);
+        (Image, Origin, IsBlank, Covers, Moved, IsPartial) = (image, origin, image is null, covers, default, isPartial);
     }
 
     /// <summary>
@@ -52,6 +55,8 @@ public sealed class DrawingCache : Component
     internal bool Follow(in Placement placement)
     {
         if (!IsShift(DrawnAt, placement, out var shift))
+            return false;
+        if (IsKept && IsPartial)
             return false;
         if (IsKept)
         {

@@ -16,6 +16,7 @@ sealed class Renderer(Runtime runtime)
     readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     bool hasKept;
+    long culls;
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -120,7 +121,10 @@ sealed class Renderer(Runtime runtime)
             if (reach is not { } area || Culling.Touches(child.Rect, child.LocalMatrix * toScreen, area))
                 DrawNode(child, toScreen, tint, restScale);
             else
+            {
+                culls++;
                 child.Cache?.Forget(); // What is out of reach holds no kept picture.
+            }
         }
         canvas = target;
         trails?.End(target);
@@ -166,6 +170,7 @@ sealed class Renderer(Runtime runtime)
         hasKept = true;
         var target = canvas;
         long misses = Rasters.Misses;
+        long culled = culls;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         using var recorder = new SKPictureRecorder();
         // As far as a window beyond its sides, so that it is known whether a move brings more of the node into view.
@@ -184,7 +189,7 @@ sealed class Renderer(Runtime runtime)
         var covered = SKRectI.Intersect(covers, window);
         if (covered.IsEmpty)
         {
-            cache.Keep(null, default, covers);
+            cache.Keep(null, default, covers, isPartial: culls != culled);
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -198,7 +203,7 @@ sealed class Renderer(Runtime runtime)
         surface.Canvas.Clear();
         surface.Canvas.Translate(-covered.Left, -covered.Top);
         surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location, covers);
+        cache.Keep(surface.Snapshot(), covered.Location, covers, isPartial: culls != culled);
         return true;
     }
 

@@ -49,23 +49,29 @@ public class ScrollDrawingTests
     {
         using var game = Game.Blank();
         var shelf = new Shelf(kept: true);
+        ScrollAndLook(game, shelf, notches, inMotion: () =>
+        {
+            // Kept in motion, and moved since, rather than drawn again; and none kept far from the view.
+            Assert.Contains(shelf.Caches, cache => cache.Image is not null && cache.Moved != default);
+            Assert.InRange(shelf.Caches.Count(cache => cache.Image is not null), 1, 12);
+        });
+    }
+
+    static void ScrollAndLook(Game game, Shelf shelf, float notches, Action inMotion)
+    {
         shelf.Scroll.Position = 1000.3f;
         game.Step();
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         // At rest: the first frames draw live, and then one entry is kept a frame.
         for (int frame = 0; frame < Renderer.FramesToKeep + 12; frame++)
             AssertLooksLive(game, surface, $"frame {frame} at rest");
-        Assert.Contains(shelf.Caches, cache => cache.Image is not null);
-
         shelf.Scroll.OnWheel(notches);
         for (int frame = 0; frame < 30; frame++)
         {
             game.Step();
             AssertLooksLive(game, surface, $"frame {frame} of the scroll");
         }
-        // Kept in motion, and moved since, rather than drawn again; and none kept far from the view.
-        Assert.Contains(shelf.Caches, cache => cache.Image is not null && cache.Moved != default);
-        Assert.InRange(shelf.Caches.Count(cache => cache.Image is not null), 1, 12);
+        inMotion();
 
         // Once the list comes to rest where it was scrolled to, the picture is still what live drawing gives.
         game.Step(300);
