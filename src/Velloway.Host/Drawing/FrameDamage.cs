@@ -17,7 +17,7 @@ sealed class FrameDamage
     public const int MaxParts = 6;
 
     readonly List<SKRectI> parts = [];
-    List<(object Thing, Drawn Drawn)>? setAside;
+    readonly Stack<List<(object Thing, Drawn Drawn)>> setAside = [];
     Dictionary<object, Drawn> before = new(ReferenceEqualityComparer.Instance);
     Dictionary<object, Drawn> now = new(ReferenceEqualityComparer.Instance);
     SKRectI window;
@@ -33,6 +33,7 @@ sealed class FrameDamage
             isWhole = true;
         window = windowPixels;
         parts.Clear();
+        setAside.Clear();
         now.Clear();
         Last = null;
     }
@@ -81,27 +82,30 @@ sealed class FrameDamage
         Remember(thing, drawn);
     }
 
-    /// <summary>From here on, what is drawn is also set aside, for a kept image to carry.</summary>
-    public void BeginSetAside() => setAside = [];
+    /// <summary>From here on, what is drawn is also set aside, for a kept image to carry; an image may hold another.</summary>
+    public void BeginSetAside() => setAside.Push([]);
 
-    /// <summary>What was drawn since <see cref="BeginSetAside"/>, in its order.</summary>
+    /// <summary>What was drawn since the matching <see cref="BeginSetAside"/>, in its order, which the image around it holds too.</summary>
     public Carried EndSetAside()
     {
-        var carried = new Carried(setAside ?? []);
-        setAside = null;
-        return carried;
+        var things = setAside.Pop();
+        if (setAside.TryPeek(out var outer))
+            outer.AddRange(things);
+        return new Carried(things);
     }
 
     /// <summary>
     /// A kept image is drawn: it shows what was set aside when it was kept, with the same pixels inside the clip it is
-    /// drawn in now, so that whatever of it was drawn the same way in the frame before has not changed.
+    /// drawn in now, moved as far as the image has followed its node since, so that whatever of it was drawn the same way
+    /// in the frame before has not changed.
     /// </summary>
-    public void Carry(Carried carried, SKRectI clip)
+    public void Carry(Carried carried, SKRectI clip, SKPointI shift = default)
     {
         foreach (var (thing, kept) in carried.Things)
         {
-            var inside = SKRectI.Intersect(kept.Look.Clip, clip);
-            var drawn = kept with { Look = kept.Look with { Clip = inside }, Pixels = SKRectI.Intersect(kept.Extent.Pixels, inside) };
+            var drawn = kept.Shifted(shift);
+            var inside = SKRectI.Intersect(drawn.Look.Clip, clip);
+            drawn = drawn with { Look = drawn.Look with { Clip = inside }, Pixels = SKRectI.Intersect(drawn.Extent.Pixels, inside) };
             if (!before.TryGetValue(thing, out var was) || was != drawn || now.ContainsKey(thing))
             {
                 Include(was.Pixels);
@@ -114,7 +118,8 @@ sealed class FrameDamage
     void Remember(object thing, Drawn drawn)
     {
         now[thing] = drawn;
-        setAside?.Add((thing, drawn));
+        if (setAside.TryPeek(out var kept))
+            kept.Add((thing, drawn));
         Last = thing;
     }
 
@@ -201,7 +206,26 @@ sealed class FrameDamage
     }
 
     /// <summary>What a thing covers before its clip, and after.</summary>
-    internal readonly record struct Drawn(Look Look, Extent Extent, SKRectI Pixels, bool IsSettled);
+    internal readonly record struct Drawn(Look Look, Extent Extent, SKRectI Pixels, bool IsSettled)
+    {
+        /// <summary>The same drawing moved by whole pixels, its clips with it.</summary>
+        public Drawn Shifted(SKPointI shift)
+        {
+            if (shift == default)
+                return this;
+            var matrix = Look.ToWindow;
+            (matrix.TransX, matrix.TransY) = (matrix.TransX + shift.X, matrix.TransY + shift.Y);
+            var clip = Look.Clip;
+            clip.Offset(shift);
+            var (pixels, measured) = (Extent.Pixels, Extent.Measured);
+            pixels.Offset(shift);
+            measured.Offset(shift.X, shift.Y);
+            var at = new SKPoint(Extent.MeasuredAt.X + shift.X, Extent.MeasuredAt.Y + shift.Y);
+            var moved = Pixels;
+            moved.Offset(shift);
+            return new(Look with { ToWindow = matrix, Clip = clip }, new(pixels, measured, at), moved, IsSettled);
+        }
+    }
 
     /// <summary>What a kept image holds, as it was drawn into it, each thing in the clips it has inside the image.</summary>
     internal sealed record Carried(IReadOnlyList<(object Thing, Drawn Drawn)> Things);

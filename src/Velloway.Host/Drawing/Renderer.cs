@@ -14,9 +14,13 @@ sealed class Renderer(Runtime runtime)
     readonly FrameDamage damage = new();
     readonly SKPictureRecorder frameRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
+    List<Node> path = [];
+    List<BackdropCache.Passed> under = [];
+    readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     GRRecordingContext? gpu;
     bool hasKept;
+    long culls;
 
     // Whether this frame is drawn where it changed, and each thing drawn is remembered.
     bool followsDamage;
@@ -25,6 +29,9 @@ sealed class Renderer(Runtime runtime)
     int untracked;
 
     public RasterCache Rasters { get; } = new(runtime);
+
+    /// <summary>The backdrops that are enabled, in no order.</summary>
+    public List<BackdropCache> Backdrops { get; } = [];
 
     public SKPaint Paint => field ??= new();
 
@@ -45,7 +52,8 @@ sealed class Renderer(Runtime runtime)
         BeginFrame(target, waitForArt, followingDamage: false);
         int saved = canvas.Save();
         canvas.Clear(Backdrop);
-        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        if (!KeepsDrawings || !DrawOverBackdrop())
+            DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         canvas.RestoreToCount(saved);
         Rasters.EndFrame();
     }
@@ -63,7 +71,8 @@ sealed class Renderer(Runtime runtime)
             damage.Whole();
         // The frame is recorded first, which finds what changed; then only that part of the window is painted.
         canvas = frameRecorder.BeginRecording(window, useRTree: true);
-        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        if (!KeepsDrawings || !DrawOverBackdrop())
+            DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         using var frame = frameRecorder.EndRecording();
         var changed = damage.End();
         canvas = target;
@@ -132,6 +141,7 @@ sealed class Renderer(Runtime runtime)
         int saved = -1;
         Trails? trails = null;
         int first = FirstUncovered(node, toScreen, tint);
+        Rect? reach = null;
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -151,6 +161,9 @@ sealed class Renderer(Runtime runtime)
                 case Trails found:
                     trails = found;
                     break;
+                case Culling culling:
+                    reach = culling.Reach;
+                    break;
             }
         }
 
@@ -162,7 +175,16 @@ sealed class Renderer(Runtime runtime)
             damage.Whole();
         }
         for (int i = Math.Max(first, 0); i < node.Children.Count; i++)
-            DrawNode(node.Children[i], toScreen, tint, restScale);
+        {
+            var child = node.Children[i];
+            if (reach is not { } area || Culling.Touches(child.Rect, child.LocalMatrix * toScreen, area))
+                DrawNode(child, toScreen, tint, restScale);
+            else
+            {
+                culls++;
+                child.Cache?.Forget(); // What is out of reach holds no kept picture.
+            }
+        }
         canvas = target;
         if (trails is not null)
         {
@@ -209,7 +231,7 @@ sealed class Renderer(Runtime runtime)
     void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
     {
         var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
-        if (cache.IsChanged || placement != cache.DrawnAt)
+        if (cache.IsChanged || placement != cache.DrawnAt && !cache.Follow(placement))
         {
             cache.Forget();
             (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
@@ -236,11 +258,12 @@ sealed class Renderer(Runtime runtime)
             return;
         if (cache.Carried is { } carried)
         {
-            damage.Carry(carried, canvas.DeviceClipBounds);
+            damage.Carry(carried, canvas.DeviceClipBounds, cache.Moved);
             return;
         }
-        // Kept in a frame that remembered nothing: the image is one thing, which differs only when it is kept anew.
-        var look = new FrameDamage.Look(SKMatrix.Identity, Color.White, cache.Generation, canvas.DeviceClipBounds, damage.Last);
+        // Kept in a frame that remembered nothing: the image is one thing, which differs when it is kept anew or moves.
+        var look = new FrameDamage.Look(SKMatrix.CreateTranslation(cache.Origin.X, cache.Origin.Y), Color.White, cache.Generation,
+            canvas.DeviceClipBounds, damage.Last);
         var shown = cache.Image is { } kept ? SKRectI.Create(cache.Origin, new SKSizeI(kept.Width, kept.Height)) : SKRectI.Empty;
         if (!damage.Repeats(cache, look))
             damage.Add(cache, look, FrameDamage.Extent.Of(shown), isSettled: true);
@@ -262,12 +285,14 @@ sealed class Renderer(Runtime runtime)
         hasKept = true;
         var target = canvas;
         long misses = Rasters.Misses;
+        long culled = culls;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         bool tracking = IsTracking;
         if (tracking)
             damage.BeginSetAside();
         using var recorder = new SKPictureRecorder();
-        canvas = recorder.BeginRecording(window, useRTree: true);
+        // As far as a window beyond its sides, so that it is known whether a move brings more of the node into view.
+        canvas = recorder.BeginRecording(SKRectI.Inflate(window, window.Width, window.Height), useRTree: true);
         DrawContents(node, toScreen, tint, restScale);
         canvas = target;
         var carried = tracking ? damage.EndSetAside() : null;
@@ -279,10 +304,11 @@ sealed class Renderer(Runtime runtime)
             cache.MissedArt = true;
             return false;
         }
-        var covered = SKRectI.Intersect(SKRectI.Ceiling(picture.CullRect, outwards: true), window);
+        var covers = SKRectI.Ceiling(picture.CullRect, outwards: true);
+        var covered = SKRectI.Intersect(covers, window);
         if (covered.IsEmpty)
         {
-            cache.Keep(null, default, carried);
+            cache.Keep(null, default, covers, isPartial: culls != culled, carried);
             return true;
         }
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -296,8 +322,153 @@ sealed class Renderer(Runtime runtime)
         surface.Canvas.Clear();
         surface.Canvas.Translate(-covered.Left, -covered.Top);
         surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location, carried);
+        cache.Keep(surface.Snapshot(), covered.Location, covers, isPartial: culls != culled, carried);
         return true;
+    }
+
+    /// <summary>
+    /// Draws the frame from the kept image of a <see cref="BackdropCache"/> and what lies over it: of the topmost one that has
+    /// held still, so that a dialog opening over another is drawn over the picture under the other. One is kept once it and
+    /// all that is drawn before it have held still for a few frames with all of their art at hand, and only the one in use
+    /// keeps its image. False when the frame is to be drawn as usual.
+    /// </summary>
+    bool DrawOverBackdrop()
+    {
+        BackdropCache.Order(Backdrops, shown);
+        BackdropCache? chosen = null;
+        foreach (var backdrop in shown)
+        {
+            if (Note(backdrop) && chosen is null && (backdrop.Image is not null || backdrop.StillFrames >= FramesToKeep))
+                chosen = backdrop;
+        }
+        foreach (var backdrop in Backdrops)
+        {
+            if (backdrop != chosen)
+                backdrop.Forget();
+        }
+        if (chosen is null)
+            return false;
+        bool isNew = chosen.Image is null;
+        if (isNew && !KeepBackdrop(chosen))
+        {
+            // Drawn as usual, and kept once it has held still again.
+            chosen.StillFrames = 0;
+            return false;
+        }
+        canvas.DrawImage(chosen.Image, 0, 0, SKSamplingOptions.Default, null);
+        // What the image shows was remembered as it was drawn into it, in the frame it was kept.
+        if (IsTracking && !isNew)
+        {
+            if (chosen.Carried is { } carried)
+                damage.Carry(carried, canvas.DeviceClipBounds);
+            else
+                Track(chosen, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
+        }
+        DrawOver(chosen.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        return true;
+    }
+
+    // Notes where a backdrop stands and what lies under it, counting the frames it holds still; false when it cannot be kept.
+    bool Note(BackdropCache backdrop)
+    {
+        if (!backdrop.Survey(runtime.Tree.Root, path, under, out long changes, out var toScreen, out var tint, out float restScale))
+        {
+            (backdrop.Changes, backdrop.StillFrames) = (-1, 0);
+            return false;
+        }
+        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
+        if (changes != backdrop.Changes || placement != backdrop.DrawnAt || !backdrop.Path.SequenceEqual(path) || !backdrop.Under.SequenceEqual(under))
+        {
+            backdrop.Forget();
+            (backdrop.Path, path) = (path, backdrop.Path);
+            (backdrop.Under, under) = (under, backdrop.Under);
+            (backdrop.Changes, backdrop.DrawnAt, backdrop.StillFrames) = (changes, placement, 0);
+            return true;
+        }
+        backdrop.StillFrames = Math.Min(backdrop.StillFrames + 1, FramesToKeep);
+        return true;
+    }
+
+    // Draws all up to the backdrop into an image of the window, and keeps it unless some art stood in for pixels still to come,
+    // in which case the frame is drawn as usual.
+    bool KeepBackdrop(BackdropCache backdrop)
+    {
+        var target = canvas;
+        // In the window's own format, so that the pixels are blended just as they would be there.
+        var size = new SKSizeI((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        using var surface = gpu is not null
+            ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
+            : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        if (surface is null)
+            return false;
+        long misses = Rasters.Misses;
+        bool tracking = IsTracking;
+        if (tracking)
+            damage.BeginSetAside();
+        canvas = surface.Canvas;
+        canvas.Clear(Backdrop);
+        DrawUnder(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
+        canvas = target;
+        var carried = tracking ? damage.EndSetAside() : null;
+        if (Rasters.Misses != misses)
+            return false;
+        backdrop.Keep(surface.Snapshot(), carried);
+        return true;
+    }
+
+    // The children before the path at each level, and the backdrop's node itself.
+    void DrawUnder(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
+    {
+        var node = path[level];
+        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
+        {
+            // Only the node's own drawing: its children go over the image.
+            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+            foreach (var component in node.Components)
+            {
+                if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
+                    DrawGraphic(graphic, own, tint, restScale);
+            }
+            return;
+        }
+        if (level == path.Count - 1)
+        {
+            DrawNode(node, parentToScreen, tint, restScale);
+            return;
+        }
+        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+        for (int i = 0; node.Children[i] != path[level + 1]; i++)
+            DrawNode(node.Children[i], toScreen, tint, restScale);
+        DrawUnder(path, level + 1, toScreen, tint, restScale);
+    }
+
+    // The children after the path at each level, from the deepest up.
+    void DrawOver(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
+    {
+        var node = path[level];
+        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
+        {
+            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+            int saved = canvas.Save();
+            if (node.Get<Mask>() is { IsRunning: true } mask)
+                Clip(mask, own);
+            foreach (var child in node.Children)
+                DrawNode(child, own, tint, restScale);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        if (level == path.Count - 1)
+            return;
+        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
+        DrawOver(path, level + 1, toScreen, tint, restScale);
+        var children = node.Children;
+        bool isAfter = false;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (isAfter)
+                DrawNode(children[i], toScreen, tint, restScale);
+            isAfter |= children[i] == path[level + 1];
+        }
     }
 
     void Clip(Mask mask, in Matrix4x4 toScreen)

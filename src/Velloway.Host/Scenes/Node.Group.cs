@@ -63,6 +63,14 @@ public sealed partial class Node
     /// <summary>How many changes have been announced on this node; what it draws differs only when this does.</summary>
     internal long Changes { get; private set; }
 
+    /// <summary>When <see cref="Redraw"/> was last called on or below this node, in an order shared by every node.</summary>
+    internal long RedrawnAt { get; private set; }
+
+    /// <summary>When <see cref="Redraw"/> was last called on this node itself, for what it draws or holds.</summary>
+    internal long OwnRedrawnAt { get; private set; }
+
+    static long redraws;
+
     /// <summary>
     /// Asks for a new frame, unless the change cannot be seen. The kept drawings of the node and above it go stale even so:
     /// what is hidden now, by a faded or inactive ancestor, may be shown again without a change of its own.
@@ -72,8 +80,13 @@ public sealed partial class Node
         Changes++;
         if (Runtime is null)
             return;
+        long now = Interlocked.Increment(ref redraws);
+        OwnRedrawnAt = now;
         for (var node = this; node is not null; node = node.Parent)
+        {
             node.Cache?.IsChanged = true;
+            node.RedrawnAt = now;
+        }
         if (!Runtime.NeedsDraw && IsVisible)
             Runtime.NeedsDraw = true;
     }

@@ -13,6 +13,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IMeasurable
 
     readonly Axis axis;
     readonly Box bar = new(Color.Hex(0x808080, 0.5f), Box.Round);
+    float position;
     float grip;
     float speed;
     float lastPosition;
@@ -30,21 +31,15 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IMeasurable
             content.FitContent(width: !IsVertical, height: IsVertical);
         Node.CatchesPointer = true;
         Node.Add(new Mask());
+        // Of a long content, only what is near the view is drawn.
+        content.Add(new Culling(Node));
         Node.With(content, bar.Pin(IsVertical ? Anchor.TopRight : Anchor.BottomLeft).Hidden());
     }
 
     public Node Content { get; }
 
     /// <summary>How far it is scrolled from the top, or from the left.</summary>
-    public float Position
-    {
-        get => IsVertical ? Content.Offset.Y : -Content.Offset.X;
-        set
-        {
-            value = Math.Clamp(value, 0, MaxPosition);
-            Content.Offset = IsVertical ? new(0, value) : new(-value, 0);
-        }
-    }
+    public float Position { get => position; set => Place(value, inMotion: false); }
 
     public float ViewLength => IsVertical ? Node.Height : Node.Width;
 
@@ -73,7 +68,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IMeasurable
 
     public void OnDragStart(PointerEvent pointer) => (grip, isDragged, speed) = (Along(pointer.PressPosition) - Position, true, 0);
 
-    public void OnDrag(PointerEvent pointer) => Position = Along(pointer.Position) - grip;
+    public void OnDrag(PointerEvent pointer) => Place(Along(pointer.Position) - grip, inMotion: true);
 
     public void OnDragEnd(PointerEvent pointer) => isDragged = false;
 
@@ -94,9 +89,26 @@ public class ScrollView : Component, IDragHandler, IWheelHandler, IMeasurable
 
     void Coast()
     {
-        Position += speed;
+        // At rest it is placed again all the same, so that it keeps within content that has grown shorter.
+        Place(Position + speed, inMotion: speed != 0);
         bool isAtEnd = speed < 0 ? Position <= 0 : Position >= MaxPosition;
         speed = isAtEnd || MathF.Abs(speed) < RestingSpeed ? 0 : speed * Friction;
+        if (speed == 0)
+            Place(Position, inMotion: false);
+    }
+
+    /// <summary>
+    /// In motion the content moves by whole pixels of the screen, so that what is kept of its drawing can be moved with it
+    /// rather than drawn again; at rest it lies exactly where it is scrolled to.
+    /// </summary>
+    void Place(float value, bool inMotion)
+    {
+        position = Math.Clamp(value, 0, MaxPosition);
+        float shown = position;
+        float pixelsPerUnit = IsVertical ? Node.ScreenScale.Y : Node.ScreenScale.X;
+        if (inMotion && pixelsPerUnit > 0)
+            shown = MathF.Round(position * pixelsPerUnit) / pixelsPerUnit;
+        Content.Offset = IsVertical ? new(0, shown) : new(-shown, 0);
     }
 
     float Along(Vector2 screenPoint) => IsVertical ? Node.FromScreen(screenPoint).Y : -Node.FromScreen(screenPoint).X;

@@ -42,17 +42,19 @@ public static class Dialog
     /// </summary>
     public static Node Frame(string name, string title, IEnumerable<Node> body, Action? onClose = null, bool dims = true)
     {
-        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim));
+        // What the dim covers, and the panel with its shadow, are kept as one picture while the dialog rests or scrolls.
+        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new BackdropCache());
         dim.Active = dims;
         var titleLabel = Text.Title(title);
-        var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header)).With(
+        var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header), new DrawingCache()).With(
             titleLabel.Named("Title").Fill(Insets.Symmetric(TitleMargin, 0)),
             new Node("Rule").DockBottom(RuleHeight).Carrying(new Box(Theme.Brass)));
         if (onClose is not null)
             header.AddChild(Buttons.Close(onClose).CenterAt(Anchor.Right, x: -CloseMargin - Theme.IconButtonSize / 2));
         var panel = Column(header, Column(body).Padded(Theme.PanelPadding).Spaced(Theme.WideGap).Named("Body"))
             .Spaced(0).Named("Panel").NoWiderThan(Theme.DialogWidth)
-            .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius });
+            .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow }, new Mask { Radius = Theme.PanelRadius },
+                new BackdropCache { HoldsChildren = false });
         var frame = Column(panel).Padded(Insets.All(Theme.ScreenMargin)).Named("Frame").Fill();
         var root = new Node(name).Fill().Carrying(new DialogFrame(dim, frame, panel, titleLabel)).With(dim, frame);
 

@@ -117,7 +117,7 @@ public sealed class TrophyRoomWindow : PopUpWindowExtended<TrophyRoomWindowSetti
         years.Clear();
         for (int year = MonthChanger.FirstMonth.Year; year <= Clock.Today.Year; year++)
         {
-            var block = TrophyYearBlock.Create(columns);
+            var block = TrophyYearBlock.Create(columns, scroll.Node);
             content.AddChild(block.Node);
             block.SetYear(year, store);
             years.Add(block);

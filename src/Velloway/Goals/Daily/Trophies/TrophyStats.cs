@@ -36,7 +36,8 @@ public sealed class TrophyStats : Trophy
         stats.monthLabel = Text.Strong("");
         stats.pointsLabel = Text.Caption("");
         stats.monthLabel.Wraps = stats.pointsLabel.Wraps = false;
-        Column(shelf, stats.monthLabel.Node, stats.pointsLabel.Node).Spaced(0).Named("Month");
+        // Kept as one picture, which moves with the shelves as they scroll.
+        Column(shelf, stats.monthLabel.Node, stats.pointsLabel.Node).Spaced(0).Named("Month").Carrying(new DrawingCache());
         return stats;
     }
 

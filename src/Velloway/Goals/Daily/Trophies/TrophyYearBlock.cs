@@ -16,7 +16,8 @@ public sealed class TrophyYearBlock : Component
 
     public IReadOnlyList<TrophyStats> Entries => entries;
 
-    public static TrophyYearBlock Create(int columns)
+    /// <param name="view">What shows the shelf: only the months near it are drawn.</param>
+    public static TrophyYearBlock Create(int columns, Node view)
     {
         var block = new TrophyYearBlock();
         block.yearLabel = Text.Heading("");
@@ -27,6 +28,7 @@ public sealed class TrophyYearBlock : Component
             Spacing = new(0, Theme.WideGap),
             Padding = Insets.Symmetric(0, Theme.Gap),
         });
+        block.container.Add(new Culling(view));
         Column(block.yearLabel.Node, block.container).Spaced(Theme.Gap / 2).Named("Year").Carrying(block);
         return block;
     }

@@ -40,7 +40,8 @@ public sealed class JourneyGroup : Component
             stations.AddChild(item.Node.CenterAt(anchor));
             group.journeyItems.Add(item);
         }
-        return new Node("Journey group").Carrying(group).With(new Node("Land").Fill().Carrying(group.terrain), roads, stations);
+        // Kept as one picture, which moves with the map as it scrolls.
+        return new Node("Journey group").Carrying(group, new DrawingCache()).With(new Node("Land").Fill().Carrying(group.terrain), roads, stations);
     }
 
     /// <summary>Shows a group of the map; <paramref name="cards"/> are the campaign's card faces, when they have arrived.</summary>

@@ -84,7 +84,9 @@ public sealed class JourneyWindow : PopUpWindow
         finger.IgnoresPointer = true;
         var guide = Buttons.Icon("Guide", JourneyArt.GuideMark, null);
         var footer = Row(guide, play.With(finger.CenterAt(Anchor.Top, y: FingerSize * 0.4f))).Named("Footer");
-        var side = Column(status, cardsStrip.Node.Tall(WonCardWidth * 1.5f).Named("Cards strip"), noCards, complete, noJourney, footer).Named("Side");
+        // What stands beside the map rests while the map scrolls.
+        var side = Column(status, cardsStrip.Node.Tall(WonCardWidth * 1.5f).Named("Cards strip"), noCards, complete, noJourney, footer).Named("Side")
+            .Carrying(new DrawingCache());
         var body = Column(mapFrame, side).Spaced(Theme.Gap).Named("Journey");
         var window = Dialog.Create<JourneyWindow>("Journey", _ => [body], window => window.OnCloseClick());
         play.Get<Button>()!.Clicked += window.OnPlayClick;
