@@ -1,5 +1,16 @@
+using Velloway.Engine.Resume;
+using Velloway.Engine.Rules;
+using Velloway.Engine.Seeds;
+using Velloway.Events.Gems;
+using Velloway.Events.Roulette;
+using Velloway.Events.SpecialCards;
 using Velloway.Foundation;
+using Velloway.Foundation.Settings;
+using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
+using Velloway.Goals.Daily.Results;
+using Velloway.Goals.Journey;
+using Velloway.Progress.Rank.Legacy;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Services.Notifications;
@@ -10,8 +21,18 @@ namespace Velloway.App;
 /// <summary>Starts the game in the current <see cref="Runtime"/>.</summary>
 public static class Bootstrap
 {
+    // What the boot and the first deal read from their files, or write to them.
+    static readonly Type[] StoredTypes =
+    [
+        typeof(SkinVersion), typeof(SoundSettings), typeof(PrefMainData), typeof(PlayerRank), typeof(List<SeedData?>),
+        typeof(List<CollectionEvent?>), typeof(List<MergeCollectionEvent>), typeof(List<JourneyEvent>), typeof(JourneyConfig),
+        typeof(List<RouletteReward?>), typeof(StatusInMatch), typeof(List<DataCardResumeGroup>), typeof(DailyChallengesPayload),
+        typeof(CardWeightConfig),
+    ];
+
     public static void Start(LaunchOptions options)
     {
+        JsonWarmUp.Start(StoredTypes);
         Prepare(options);
         PushNotificationDeactivator.Disable();
         Scene.Add(BootScene.Build());
