@@ -57,7 +57,7 @@ sealed class FrameDamage
     public bool Slid(object thing, in Look look, out Extent extent)
     {
         extent = default;
-        if (!before.TryGetValue(thing, out var drawn) || !drawn.IsSettled || now.ContainsKey(thing))
+        if (!before.TryGetValue(thing, out var drawn) || !drawn.IsSettled || !drawn.Extent.IsMeasured || now.ContainsKey(thing))
             return false;
         var (was, wasMatrix) = (drawn.Look, drawn.Look.ToWindow);
         var matrix = look.ToWindow;
@@ -194,6 +194,12 @@ sealed class FrameDamage
     internal readonly record struct Extent(SKRectI Pixels, SKRect Measured, SKPoint MeasuredAt)
     {
         public static Extent Of(SKRectI pixels) => new(pixels, pixels, default);
+
+        /// <summary>Not measured, in a frame too busy to: taken as the whole window, and measured once it changes again.</summary>
+        public static Extent Unknown(SKRectI window) => new(window, SKRect.Empty, default);
+
+        /// <summary>Whether it was measured, so that a slide can carry it along.</summary>
+        public bool IsMeasured => !Measured.IsEmpty;
 
         public static Extent Measure(SKRect drawn, SKMatrix at) => new(SKRectI.Ceiling(drawn, outwards: true), drawn, new(at.TransX, at.TransY));
 

@@ -8,6 +8,12 @@ sealed class Renderer(Runtime runtime)
     /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
     public const int FramesToKeep = 6;
 
+    /// <summary>
+    /// How many changed graphics a frame measures. A frame in which more change, as when a window opens, is drawn whole, and
+    /// the rest count as covering the window until they change again.
+    /// </summary>
+    public const int MeasuresPerFrame = 48;
+
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
     readonly HashSet<Graphic> failed = [];
@@ -27,6 +33,9 @@ sealed class Renderer(Runtime runtime)
 
     // Above zero while drawing where the frame's damage is not followed: into a trail.
     int untracked;
+
+    // Graphics measured in this frame.
+    int measured;
 
     public RasterCache Rasters { get; } = new(runtime);
 
@@ -95,6 +104,7 @@ sealed class Renderer(Runtime runtime)
         gpu = target.Context;
         hasKept = false;
         untracked = 0;
+        measured = 0;
         followsDamage = followingDamage;
         Rasters.BeginFrame(waitForArt);
     }
@@ -518,6 +528,15 @@ sealed class Renderer(Runtime runtime)
         {
             DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
             damage.Add(graphic, look, extent, Rasters.Misses == misses);
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        if (++measured > MeasuresPerFrame)
+        {
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            damage.Whole();
+            damage.Add(graphic, look, FrameDamage.Extent.Unknown(SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y)),
+                Rasters.Misses == misses);
             canvas.RestoreToCount(saved);
             return;
         }
