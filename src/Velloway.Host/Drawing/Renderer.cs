@@ -12,7 +12,7 @@ sealed class Renderer(Runtime runtime)
     /// How many changed graphics a frame measures. A frame in which more change, as when a window opens, is drawn whole, and
     /// the rest count as covering the window until they change again.
     /// </summary>
-    public const int MeasuresPerFrame = 48;
+    public const int MeasuresPerFrame = 96;
 
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
