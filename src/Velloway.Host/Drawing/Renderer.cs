@@ -80,8 +80,15 @@ sealed class Renderer(Runtime runtime)
             damage.Whole();
         // The frame is recorded first, which finds what changed; then only that part of the window is painted.
         canvas = frameRecorder.BeginRecording(window, useRTree: true);
-        if (!KeepsDrawings || !DrawOverBackdrop())
+        if (KeepsDrawings && DrawOverBackdrop())
+        {
+            // Over a dialog's backdrop the whole window is drawn: what scrolls there is not yet followed in part.
+            damage.Whole();
+        }
+        else
+        {
             DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
+        }
         using var frame = frameRecorder.EndRecording();
         var changed = damage.End();
         canvas = target;
