@@ -37,6 +37,10 @@ sealed class Renderer(Runtime runtime)
     // Graphics measured in this frame.
     int measured;
 
+    // The last frame was drawn over a dialog's backdrop, and remembered nothing.
+    bool isOverBackdrop;
+    readonly SKRectI[] wholeWindow = new SKRectI[1];
+
     public RasterCache Rasters { get; } = new(runtime);
 
     /// <summary>The backdrops that are enabled, in no order.</summary>
@@ -72,23 +76,27 @@ sealed class Renderer(Runtime runtime)
     /// <returns>The parts of the window drawn, good until the next frame.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas target, bool waitForArt, bool holdsLastFrame)
     {
-        BeginFrame(target, waitForArt, followingDamage: true);
-        DrawnPixels = 0;
         var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
-        damage.Begin(window);
-        if (!holdsLastFrame)
-            damage.Whole();
-        // The frame is recorded first, which finds what changed; then only that part of the window is painted.
-        canvas = frameRecorder.BeginRecording(window, useRTree: true);
+        // Over a dialog's backdrop the window is drawn whole, straight on the target, as a scrolling map there is not yet
+        // followed in part; the first frame after it is drawn whole too.
+        // The backdrop's image holds the whole window as drawn on the backdrop colour, so nothing is cleared for it.
+        BeginFrame(target, waitForArt, followingDamage: false);
         if (KeepsDrawings && DrawOverBackdrop())
         {
-            // Over a dialog's backdrop the whole window is drawn: what scrolls there is not yet followed in part.
+            Rasters.EndFrame();
+            (isOverBackdrop, DrawnPixels) = (true, (long)window.Width * window.Height);
+            wholeWindow[0] = window;
+            return wholeWindow;
+        }
+        followsDamage = true;
+        DrawnPixels = 0;
+        damage.Begin(window);
+        if (!holdsLastFrame || isOverBackdrop)
             damage.Whole();
-        }
-        else
-        {
-            DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
-        }
+        isOverBackdrop = false;
+        // The frame is recorded first, which finds what changed; then only that part of the window is painted.
+        canvas = frameRecorder.BeginRecording(window, useRTree: true);
+        DrawNode(runtime.Tree.Root, Matrix4x4.Identity, Color.White, restScale: 1);
         using var frame = frameRecorder.EndRecording();
         var changed = damage.End();
         canvas = target;
