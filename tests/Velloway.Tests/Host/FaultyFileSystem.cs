@@ -27,6 +27,25 @@ sealed class FaultyFileSystem : IFileSystem
     /// <summary>While set, every write and append fails, as on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>A play that stops the machine at one file operation and starts again: how many operations it took, and what
+    /// its next start found amiss, if anything.</summary>
+    public delegate int Play(int stopAt, out string? finding);
+
+    /// <summary>Plays once to count the operations, then once with a stop at each of them; none may leave anything amiss.</summary>
+    public static void AssertEveryStopLeavesAllWell(Play play, string what)
+    {
+        int operations = play(int.MaxValue, out _);
+        Assert.True(operations > 5, $"{what} took only {operations} operations.");
+        var findings = new List<string>();
+        for (int n = 1; n <= operations; n++)
+        {
+            play(n, out string? finding);
+            if (finding is not null)
+                findings.Add($"A stop at operation {n} of {operations}: {finding}");
+        }
+        Assert.Equal("", string.Join('\n', findings));
+    }
+
     public void Arm(int operation, Fault kind)
     {
         (faultAt, fault, Operations) = (operation, kind, 0);

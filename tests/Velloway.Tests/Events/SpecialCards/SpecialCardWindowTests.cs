@@ -118,16 +118,7 @@ public class SpecialCardWindowTests
     [Fact]
     public void A_stop_anywhere_in_storing_a_collected_step_keeps_the_step_and_its_reward_together()
     {
-        int operations = CollectAndStop(int.MaxValue, out _);
-        Assert.True(operations > 5, $"The collection's writes took only {operations} operations.");
-        var findings = new List<string>();
-        for (int n = 1; n <= operations; n++)
-        {
-            CollectAndStop(n, out string? finding);
-            if (finding is not null)
-                findings.Add($"A stop at operation {n} of {operations}: {finding}");
-        }
-        Assert.Equal("", string.Join('\n', findings));
+        FaultyFileSystem.AssertEveryStopLeavesAllWell(CollectAndStop, "The collection's writes");
     }
 
     static int CollectAndStop(int stopAt, out string? finding)

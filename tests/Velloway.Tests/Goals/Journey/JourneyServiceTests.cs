@@ -138,16 +138,7 @@ public class JourneyServiceTests
     [Fact]
     public void A_stop_anywhere_in_storing_the_last_level_keeps_the_campaign_and_its_reward_together()
     {
-        int operations = CollectAndStop(int.MaxValue, out _);
-        Assert.True(operations > 5, $"The last level's writes took only {operations} operations.");
-        var findings = new List<string>();
-        for (int n = 1; n <= operations; n++)
-        {
-            CollectAndStop(n, out string? finding);
-            if (finding is not null)
-                findings.Add($"A stop at operation {n} of {operations}: {finding}");
-        }
-        Assert.Equal("", string.Join('\n', findings));
+        FaultyFileSystem.AssertEveryStopLeavesAllWell(CollectAndStop, "The last level's writes");
     }
 
     static int CollectAndStop(int stopAt, out string? finding)

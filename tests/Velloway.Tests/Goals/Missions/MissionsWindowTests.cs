@@ -90,16 +90,7 @@ public class MissionsWindowTests
     [Fact]
     public void A_stop_at_any_point_of_a_claims_writes_keeps_the_reward_and_pays_it_once()
     {
-        int operations = ClaimAndStop(int.MaxValue, out _);
-        Assert.True(operations > 5, $"The claim's writes took only {operations} operations.");
-        var findings = new List<string>();
-        for (int n = 1; n <= operations; n++)
-        {
-            ClaimAndStop(n, out string? finding);
-            if (finding is not null)
-                findings.Add($"A stop at operation {n} of {operations}: {finding}");
-        }
-        Assert.Equal("", string.Join('\n', findings));
+        FaultyFileSystem.AssertEveryStopLeavesAllWell(ClaimAndStop, "The claim's writes");
     }
 
     /// <summary>The file operations that the claim's writes took before the stop; the finding is what went wrong after it.</summary>
