@@ -31,19 +31,16 @@ public sealed class BackdropCache : Component
 
     internal SKImage? Image { get; private set; }
 
-    /// <summary>What the image shows, as it was drawn into it; null when it was kept in a frame that remembered nothing.</summary>
-    internal FrameDamage.Carried? Carried { get; private set; }
-
-    internal void Keep(SKImage image, FrameDamage.Carried? carried)
+    internal void Keep(SKImage image)
     {
         Forget();
-        (Image, Carried) = (image, carried);
+        Image = image;
     }
 
     internal void Forget()
     {
         Image?.Dispose();
-        (Image, Carried) = (null, null);
+        Image = null;
     }
 
     /// <summary>Those of <paramref name="enabled"/> that are shown, the one drawn last first.</summary>

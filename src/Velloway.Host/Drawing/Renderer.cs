@@ -373,22 +373,13 @@ sealed class Renderer(Runtime runtime)
         }
         if (chosen is null)
             return false;
-        bool isNew = chosen.Image is null;
-        if (isNew && !KeepBackdrop(chosen))
+        if (chosen.Image is null && !KeepBackdrop(chosen))
         {
             // Drawn as usual, and kept once it has held still again.
             chosen.StillFrames = 0;
             return false;
         }
         canvas.DrawImage(chosen.Image, 0, 0, SKSamplingOptions.Default, null);
-        // What the image shows was remembered as it was drawn into it, in the frame it was kept.
-        if (IsTracking && !isNew)
-        {
-            if (chosen.Carried is { } carried)
-                damage.Carry(carried, canvas.DeviceClipBounds);
-            else
-                Track(chosen, SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
-        }
         DrawOver(chosen.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
         return true;
     }
@@ -427,17 +418,13 @@ sealed class Renderer(Runtime runtime)
         if (surface is null)
             return false;
         long misses = Rasters.Misses;
-        bool tracking = IsTracking;
-        if (tracking)
-            damage.BeginSetAside();
         canvas = surface.Canvas;
         canvas.Clear(Backdrop);
         DrawUnder(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
         canvas = target;
-        var carried = tracking ? damage.EndSetAside() : null;
         if (Rasters.Misses != misses)
             return false;
-        backdrop.Keep(surface.Snapshot(), carried);
+        backdrop.Keep(surface.Snapshot());
         return true;
     }
 
