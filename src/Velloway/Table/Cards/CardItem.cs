@@ -47,16 +47,8 @@ public sealed partial class CardItem : Component, ICoverParent
     /// </summary>
     public bool CoversParent(Func<Sprite, bool> hasPixels)
     {
-        if (IsRoot || Node.Parent?.Get<CardItem>() is not { IsRoot: false } || CardImage is not
-            { IsRunning: true, Sprite: { } sprite, FillAmount: >= 1, Fit: PictureFit.Contain } face
-            || face.Color.A < 1 || face.Node.Position != Vector2.Zero || face.Node.Opacity < 1 || !IsSquare(face.Node) || !hasPixels(sprite))
-            return false;
-        foreach (var component in face.Node.Components)
-        {
-            if (component is MeshEffect { Enabled: true })
-                return false;
-        }
-        return true;
+        return !IsRoot && Node.Parent?.Get<CardItem>() is { IsRoot: false } && CardImage is { } face && CardShadow.ShowsWhole(face, hasPixels)
+            && face.Node.Position == Vector2.Zero && face.Node.Opacity >= 1 && IsSquare(face.Node);
     }
 
     // Flat on the card, its own size: a face-down card's picture is turned half round and mirrored back, which is the same.

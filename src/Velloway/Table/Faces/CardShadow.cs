@@ -44,17 +44,25 @@ public sealed class CardShadow : Graphic
         canvas.DrawImage(image, source, strip, Smooth, paint);
     }
 
-    // Where the face on this node hides the shadow for certain: it is drawn whole, opaque and flat, and has pixels to show.
+    /// <summary>Whether a card's picture hides all behind it: drawn whole, opaque and flat, with pixels to show.</summary>
+    public static bool ShowsWhole(Picture? face, Func<Sprite, bool> hasPixels)
+    {
+        if (face is not { IsRunning: true, Sprite: { } sprite, FillAmount: >= 1, Fit: PictureFit.Contain } || face.Color.A < 1 || !hasPixels(sprite))
+            return false;
+        foreach (var component in face.Node.Components)
+        {
+            if (component is MeshEffect { Enabled: true })
+                return false;
+        }
+        return true;
+    }
+
+    // Where the face on this node hides the shadow for certain.
     SKRect? HiddenMiddle(in DrawContext context)
     {
-        if (Node.Get<Picture>() is not { IsRunning: true, Sprite: { } sprite, FillAmount: >= 1, Fit: PictureFit.Contain } face
-            || face.Color.A < 1 || context.Tint.A < 1 || !context.HasPixels(sprite))
+        if (context.Tint.A < 1 || Node.Get<Picture>() is not { } face || !ShowsWhole(face, context.HasPixels))
             return null;
-        for (int i = 0; i < Node.Components.Count; i++)
-        {
-            if (Node.Components[i] is MeshEffect { Enabled: true })
-                return null;
-        }
+        var sprite = face.Sprite!;
         var area = context.Area;
         float scale = MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         float inset = SolidInset * sprite.Size.X / CardShape.Width * scale;
