@@ -16,6 +16,12 @@ sealed class FrameDamage
     /// </summary>
     public const int MaxParts = 6;
 
+    /// <summary>
+    /// What drawing one more part costs, counted in pixels: the frame is replayed into each part and each is shown on its
+    /// own, which costs about as much as painting this many pixels more. Two parts nearer than that are drawn as one.
+    /// </summary>
+    public const long PassPixels = 48_000;
+
     readonly List<SKRectI> parts = [];
     readonly Stack<List<(object Thing, Drawn Drawn)>> setAside = [];
     Dictionary<object, Drawn> before = new(ReferenceEqualityComparer.Instance);
@@ -48,6 +54,19 @@ sealed class FrameDamage
             return false;
         Remember(thing, drawn);
         return true;
+    }
+
+    /// <summary>Whether the thing was drawn in the frame before without its pixels measured, as a busy frame leaves some.</summary>
+    public bool IsUnmeasured(object thing) => before.TryGetValue(thing, out var drawn) && !drawn.Extent.IsMeasured;
+
+    /// <summary>The pixels of a thing that <see cref="Repeats"/> this frame, measured now; what it covers is as it was.</summary>
+    public void Measured(object thing, Extent extent)
+    {
+        var drawn = now[thing];
+        drawn = drawn with { Extent = extent, Pixels = SKRectI.Intersect(extent.Pixels, drawn.Look.Clip) };
+        now[thing] = drawn;
+        if (setAside.TryPeek(out var kept) && kept.Count > 0 && ReferenceEquals(kept[^1].Thing, thing))
+            kept[^1] = (thing, drawn);
     }
 
     /// <summary>
@@ -139,23 +158,32 @@ sealed class FrameDamage
             parts.Add(window);
         }
         isWhole = false;
+        long cost = 0;
         for (int i = parts.Count - 1; i >= 0; i--)
         {
             parts[i] = SKRectI.Intersect(parts[i], window);
             if (parts[i].IsEmpty)
                 parts.RemoveAt(i);
+            else
+                cost += Cost(parts[i]) + PassPixels;
+        }
+        // Parts that cost as much as the window are drawn as the window, in one pass.
+        if (cost > Cost(window) + PassPixels)
+        {
+            parts.Clear();
+            parts.Add(window);
         }
         return parts;
     }
 
-    // A part that overlaps another, or lies so near that one rectangle round both costs no more, joins it.
+    // A part that overlaps another, or lies so near that one rectangle round both costs no more than a second pass, joins it.
     void Include(SKRectI pixels)
     {
         if (pixels.IsEmpty)
             return;
         for (int i = 0; i < parts.Count; i++)
         {
-            if (Cost(SKRectI.Union(parts[i], pixels)) > Cost(parts[i]) + Cost(pixels))
+            if (Cost(SKRectI.Union(parts[i], pixels)) > Cost(parts[i]) + Cost(pixels) + PassPixels)
                 continue;
             pixels = SKRectI.Union(parts[i], pixels);
             parts.RemoveAt(i);
@@ -201,7 +229,8 @@ sealed class FrameDamage
         /// <summary>Whether it was measured, so that a slide can carry it along.</summary>
         public bool IsMeasured => !Measured.IsEmpty;
 
-        public static Extent Measure(SKRect drawn, SKMatrix at) => new(SKRectI.Ceiling(drawn, outwards: true), drawn, new(at.TransX, at.TransY));
+        /// <remarks>A recording's bounds leave out the half-covered pixels that smoothing adds round an edge; a pixel more on each side holds them.</remarks>
+        public static Extent Measure(SKRect drawn, SKMatrix at) => new(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), drawn, new(at.TransX, at.TransY));
 
         public Extent SlidTo(SKMatrix at)
         {

@@ -12,7 +12,7 @@ sealed class Renderer(Runtime runtime)
     /// How many changed graphics a frame measures. A frame in which more change, as when a window opens, is drawn whole, and
     /// the rest count as covering the window until they change again.
     /// </summary>
-    public const int MeasuresPerFrame = 96;
+    public const int MeasuresPerFrame = 160;
 
     static readonly Color Backdrop = Color.Hex(0x12403A);
 
@@ -521,7 +521,16 @@ sealed class Renderer(Runtime runtime)
         var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
         if (damage.Repeats(graphic, look))
         {
-            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            // Left unmeasured in a busy frame: it is measured in a quieter one, so that it is known when it changes.
+            if (damage.IsUnmeasured(graphic) && measured < MeasuresPerFrame)
+            {
+                measured++;
+                damage.Measured(graphic, DrawMeasured(graphic, area, toScreen, toWindow, tint, restScale));
+            }
+            else
+            {
+                DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            }
             canvas.RestoreToCount(saved);
             return;
         }
@@ -542,15 +551,21 @@ sealed class Renderer(Runtime runtime)
             canvas.RestoreToCount(saved);
             return;
         }
-        // Drawn anew: it is recorded on its own first, which tells the pixels it covers.
+        var measure = DrawMeasured(graphic, area, toScreen, toWindow, tint, restScale);
+        damage.Add(graphic, look, measure, Rasters.Misses == misses);
+        canvas.RestoreToCount(saved);
+    }
+
+    // Records the graphic on its own first, which tells the pixels it covers, and then draws the recording.
+    FrameDamage.Extent DrawMeasured(Graphic graphic, SKRect area, in Matrix4x4 toScreen, SKMatrix toWindow, Color tint, float restScale)
+    {
         var part = partRecorder.BeginRecording(SKRect.Create(Viewport.WindowSize.X, Viewport.WindowSize.Y), useRTree: true);
         part.SetMatrix(toWindow);
         DrawOn(part, graphic, area, toScreen, toWindow, tint, restScale);
         using var drawn = partRecorder.EndRecording();
-        damage.Add(graphic, look, FrameDamage.Extent.Measure(drawn.CullRect, toWindow), Rasters.Misses == misses);
         canvas.ResetMatrix();
         canvas.DrawPicture(drawn);
-        canvas.RestoreToCount(saved);
+        return FrameDamage.Extent.Measure(drawn.CullRect, toWindow);
     }
 
     void DrawOn(SKCanvas on, Graphic graphic, SKRect area, in Matrix4x4 toScreen, SKMatrix toWindow, Color tint, float restScale)

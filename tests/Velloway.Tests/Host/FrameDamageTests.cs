@@ -35,8 +35,9 @@ public class FrameDamageTests
             renderer.Draw(whole.Canvas, waitForArt: false);
             using var shown = kept.Snapshot();
             using var expected = whole.Snapshot();
-            // Half-covered pixels at a kept pile's rim are rounded once more than when drawn live: a little, no more.
-            Assert.True(PixelDiff.Largest(shown, expected) <= 32, $"The window drawn in part differs from the whole one {when}.");
+            // Half-covered pixels at a kept pile's rim are rounded once more than when drawn live, and in software a soft
+            // shadow that a part's edge cuts is blurred another way than whole: a little, no more.
+            Assert.True(PixelDiff.Largest(shown, expected) <= 40, $"The window drawn in part differs from the whole one {when}.");
         }
 
         public void Dispose()
@@ -157,5 +158,57 @@ public class FrameDamageTests
         Assert.Equal(0, renderer.DrawnPixels);
         game.Runtime.Draw(surface.Canvas, holdsLastFrame: false);
         Assert.Equal(Width * Height, renderer.DrawnPixels);
+    }
+
+    // Things that appear in one frame, at (left, top, size); what the frame then draws.
+    public static TheoryData<string, int[][], int> Appearances => new()
+    {
+        { "two cards side by side", [[100, 100, 120], [240, 100, 120]], 1 },
+        { "a card at the deck and one at the far pile", [[20, 20, 120], [840, 840, 120]], 2 },
+        { "a card and a glint beside it", [[100, 100, 120], [300, 120, 40]], 1 },
+        { "changes all over the window", [[0, 0, 320], [340, 0, 320], [680, 0, 320], [0, 340, 320], [340, 340, 320], [680, 340, 320], [0, 680, 320], [340, 680, 320], [680, 680, 320]], -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Appearances))]
+    public void Changes_near_each_other_are_drawn_as_one_part_and_parts_as_dear_as_the_window_as_the_window(string what, int[][] things, int parts)
+    {
+        var window = SKRectI.Create(1000, 1000);
+        var damage = new FrameDamage();
+        damage.Begin(window);
+        damage.End();
+        damage.Begin(window);
+        foreach (var thing in things)
+        {
+            var pixels = SKRectI.Create(thing[0], thing[1], thing[2], thing[2]);
+            var look = new FrameDamage.Look(SKMatrix.CreateTranslation(thing[0], thing[1]), Color.White, 0, window, damage.Last);
+            damage.Add(thing, look, FrameDamage.Extent.Of(pixels), isSettled: true);
+        }
+        var drawn = damage.End();
+
+        if (parts < 0)
+            Assert.Equal([window], drawn);
+        else
+            Assert.True(drawn.Count == parts, $"{what}: {drawn.Count} parts, not {parts}.");
+        foreach (var thing in things)
+            Assert.Contains(drawn, part => part.Contains(SKRectI.Create(thing[0], thing[1], thing[2], thing[2])));
+    }
+
+    [Fact]
+    public void What_a_busy_frame_left_unmeasured_is_measured_later_so_that_its_move_draws_only_its_part()
+    {
+        using var game = Game.Blank();
+        var boxes = new Node("Boxes").Fill();
+        for (int i = 0; i < Renderer.MeasuresPerFrame + 40; i++)
+            boxes.AddChild(new Box(Color.Hex(0xE8B84A), 4).Sized(20).Node).Position = new(-250 + i % 20 * 26, -400 + i / 20 * 40);
+        Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, boxes));
+        using var windows = new TwoWindows(game);
+        windows.Step("as the boxes appear");
+        windows.Step("a frame later");
+
+        boxes.Children[^1].Position += new Vector2(3, 0);
+        windows.Step("after the last box moved");
+
+        Assert.True(game.Runtime.Renderer.DrawnPixels < Width * Height / 50, $"The move drew {game.Runtime.Renderer.DrawnPixels} pixels.");
     }
 }

@@ -12,6 +12,7 @@ using Velloway.Progress.Player;
 using Velloway.Services.Ads;
 using Velloway.Skins.Art;
 using Velloway.Skins.Art.Backgrounds;
+using Velloway.Skins.TableBackground;
 using Velloway.Table.Hud;
 using Velloway.Ui.Art;
 using Velloway.Ui.Dialogs;
@@ -47,6 +48,9 @@ public sealed class LoadingScene : Window
 
     public required Node LoadingText { get; init; }
 
+    /// <summary>The starter felt that the window shows under its plates and buttons.</summary>
+    public required Node Felt { get; init; }
+
     public required Button NewGameButtonPortrait { get; init; }
 
     public required Button NewGameButtonLandscape { get; init; }
@@ -67,6 +71,9 @@ public sealed class LoadingScene : Window
 
     public static Node Build()
     {
+        // Laid as the table lays its own picture, so that the starter felt does not shift as the window gives way to it.
+        var felt = new Node("Felt").Fill().Add(BackgroundPicture.Create());
+        BackgroundPicture.Show(felt, Backgrounds.All[0]);
         var plates = new Node("Suits").Sized(4 * PlateSize + 3 * PlateGap, PlateSize * 1.6f);
         List<(Node, Graphic)> suits = [];
         for (int suit = 0; suit < 4; suit++)
@@ -104,6 +111,7 @@ public sealed class LoadingScene : Window
         var window = new LoadingScene
         {
             LoadingText = loading.Node,
+            Felt = felt.Node,
             NewGameButtonPortrait = portraitButton.Get<Button>()!,
             NewGameButtonLandscape = landscapeButton.Get<Button>()!,
             ButtonContainerPortrait = portrait.Node,
@@ -115,7 +123,7 @@ public sealed class LoadingScene : Window
             SuitsAnimation = animation,
         };
         return new Node(nameof(LoadingScene)).Fill().Solid()
-            .With(new Picture(Backgrounds.All[0]) { Fit = PictureFit.Cover }.Fill().Named("Felt"), content.Node)
+            .With(felt.Node, content.Node)
             .Carrying(animation, window);
     }
 
@@ -127,7 +135,16 @@ public sealed class LoadingScene : Window
         return (Column(button, timeLeft.Node).Spaced(Theme.Gap / 4).Named("Journey").Hidden(), button.Get<Button>()!, timeLeft);
     }
 
-    public override Tween? HideAnimation() => Node.FadeTo(0, FadeSeconds);
+    /// <remarks>
+    /// Over a table of the same felt only what lies on the felt fades: the felt itself would fade into its own pixels, and
+    /// every frame of the fade would have to draw the whole window again for nothing.
+    /// </remarks>
+    public override Tween? HideAnimation()
+    {
+        if (Felt.Get<Picture>() is { } felt && Scene.Find<BackgroundView>() is { } table && table.ShowsAs(felt))
+            Felt.Active = false;
+        return Node.FadeTo(0, FadeSeconds);
+    }
 
     protected override void OnCreate() => Injector.AddHandler<OnReadyToPlaySignal>(LoadingComplete);
 

@@ -21,6 +21,14 @@ public sealed class BackgroundView : Component
         image.Node.SendToBack();
     }
 
+    /// <summary>
+    /// Whether the table shows just what this picture shows, laid the same way: then a like picture over it adds nothing,
+    /// and can go without being seen to.
+    /// </summary>
+    public bool ShowsAs(Picture picture) =>
+        animated is null && image is { IsRunning: true, Sprite: { } shown } && picture is { IsRunning: true, FillsWindow: true }
+        && picture.Sprite == shown && picture.Fit == image.Fit && picture.Color == image.Color && picture.Node.Scale == image.Node.Scale;
+
     protected override void OnStart()
     {
         // Never removed: the view lives as long as the play scene, and the asset service no longer than the run.

@@ -1,9 +1,12 @@
+using SkiaSharp;
 using Velloway.Engine.Deals;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
+using Velloway.Skins.Art.Backgrounds;
+using Velloway.Skins.TableBackground;
 using Velloway.Table.Controller;
 using Velloway.Tests.Services.Analytics;
 using Velloway.Ui.Dialogs;
@@ -170,5 +173,40 @@ public class LoadingSceneTests
         game.WaitUntil(() => Scene.Find<LoadingScene>()?.ButtonContainerPortrait.Active == true);
         game.Settle();
         return game;
+    }
+}
+
+public class LoadingFadeTests
+{
+    /// <summary>
+    /// The first launch's loading window fades out over the table as the deal begins. Over a table of its own felt only
+    /// its plates and lettering fade, and the frames of the fade draw part of the window; over another felt the two felts
+    /// blend, as they must, and those frames draw it whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_a_table_of_the_same_felt_only_what_lies_on_the_felt_fades(bool tableHasAnotherFelt)
+    {
+        using var game = Game.Start();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        var renderer = game.Runtime.Renderer;
+        List<long> fading = [];
+        bool started = false;
+        for (int frame = 0; frame < 600 && (fading.Count == 0 || Scene.Find<LoadingScene>() is not null); frame++)
+        {
+            game.Step();
+            if (tableHasAnotherFelt && Scene.Find<BackgroundView>()?.Node.GetBelow<Picture>() is { Sprite: { } felt } table && felt == Backgrounds.All[0])
+                table.Sprite = Backgrounds.All[2];
+            game.Runtime.Draw(surface.Canvas, holdsLastFrame: started);
+            started = true;
+            if (Scene.Find<LoadingScene>()?.Node is { Opacity: > 0 and < 1 })
+                fading.Add(renderer.DrawnPixels);
+        }
+
+        Assert.True(fading.Count > 5, $"The fade lasted {fading.Count} frames.");
+        // The first frame of the fade takes the felt away, which is drawn whole.
+        int whole = fading.Skip(1).Count(pixels => pixels == 540 * 960);
+        Assert.Equal(tableHasAnotherFelt ? fading.Count - 1 : 0, whole);
     }
 }
