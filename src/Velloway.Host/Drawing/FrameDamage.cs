@@ -230,7 +230,8 @@ sealed class FrameDamage
         public bool IsMeasured => !Measured.IsEmpty;
 
         /// <remarks>A recording's bounds leave out the half-covered pixels that smoothing adds round an edge; a pixel more on each side holds them.</remarks>
-        public static Extent Measure(SKRect drawn, SKMatrix at) => new(SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), drawn, new(at.TransX, at.TransY));
+        public static Extent Measure(SKRect drawn, SKMatrix at) =>
+            new(drawn.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(SKRect.Inflate(drawn, 1, 1), outwards: true), drawn, new(at.TransX, at.TransY));
 
         public Extent SlidTo(SKMatrix at)
         {

@@ -10,7 +10,7 @@ sealed class Renderer(Runtime runtime)
 
     /// <summary>
     /// How many changed graphics a frame measures. A frame in which more change, as when a window opens, is drawn whole, and
-    /// the rest count as covering the window until they change again.
+    /// the rest count as covering the window until a quieter frame measures them or they change again.
     /// </summary>
     public const int MeasuresPerFrame = 160;
 

@@ -211,4 +211,21 @@ public class FrameDamageTests
 
         Assert.True(game.Runtime.Renderer.DrawnPixels < Width * Height / 50, $"The move drew {game.Runtime.Renderer.DrawnPixels} pixels.");
     }
+
+    [Fact]
+    public void A_graphic_that_draws_nothing_changes_nothing_however_it_changes()
+    {
+        using var game = Game.Blank();
+        var empty = new Box(Color.Hex(0xE8B84A), 4).Sized(0).Node;
+        Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, empty));
+        using var windows = new TwoWindows(game);
+        windows.Step("as it appears");
+        for (int frame = 0; frame < 3; frame++)
+        {
+            empty.Position += new Vector2(40, 25);
+            empty.Get<Box>()!.Color = Color.Hex(0x3050C0u + (uint)frame);
+            windows.Step($"after change {frame}");
+            Assert.Equal(0, game.Runtime.Renderer.DrawnPixels);
+        }
+    }
 }
