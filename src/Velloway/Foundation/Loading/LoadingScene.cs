@@ -34,7 +34,8 @@ public sealed class LoadingScene : Window
     const float PlateGap = 40;
     const float SuitInset = 36;
     const float RimWidth = 5;
-    const float FadeSeconds = 0.4f;
+    // Brisk: the deal has begun under it.
+    const float FadeSeconds = 0.25f;
     const float ButtonWidth = 640;
     const int TimeLeftUnits = 2;
     const float CrestSize = Theme.EmblemSize * 1.35f;
