@@ -23,8 +23,9 @@ public sealed class DialogFrame(Node dim, Node content, Node panel, Label title)
 public static class Dialog
 {
     public const float HeaderHeight = 168;
-    const float TitleMargin = 150;
     const float CloseMargin = 26;
+    // A long title shrinks before it reaches the close button, and stays a gap's width from it.
+    const float TitleMargin = CloseMargin + Theme.IconButtonSize + Theme.Gap;
     const float RuleHeight = 6;
 
     /// <summary>Builds a dialog whose root carries the window; <paramref name="body"/> fills the panel below the header.</summary>
