@@ -142,7 +142,6 @@ public class LoadingSceneTests
             {
                 var player = Injector.Get<PlayerModel>();
                 player.Level = 3;
-                player.Level = 1;
                 PlayerHelper.Save(player);
             },
         });
