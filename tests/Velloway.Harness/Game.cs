@@ -175,12 +175,14 @@ public sealed partial class Game : IDisposable
         string? config = Options.Config;
         if (config?.StartsWith("http", StringComparison.Ordinal) == false)
             File.WriteAllText(config = Path.Combine(ScratchFolder, "config.json"), Options.Config);
-        if (Options.Orientation is { } orientation)
-            ChooseOrientation(orientation);
         var launch = new LaunchOptions(config, Options.Link);
         if (isBlank)
             Bootstrap.Prepare(launch);
         else
             Bootstrap.Start(launch);
+        // Once the boot has put its services in place, so that the settings' defaults read the configuration it launched
+        // with, and before its first frame reads the choice.
+        if (Options.Orientation is { } orientation)
+            ChooseOrientation(orientation);
     }
 }

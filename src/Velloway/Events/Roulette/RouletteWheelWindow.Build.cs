@@ -28,7 +28,7 @@ public sealed partial class RouletteWheelWindow
         var window = new RouletteWheelWindow();
         var root = new Node(nameof(RouletteWheelWindow)).Fill().Carrying(window);
 
-        window.fader = new Node("Fader").Fill().Solid().Carrying(new Box(Theme.Dim));
+        window.fader = new Node("Fader").Fill().Solid().Carrying(Dialog.Dimming());
         window.flag = Pennant();
         window.wheel = Wheel();
         window.lamps = Lamps();
@@ -102,7 +102,7 @@ public sealed partial class RouletteWheelWindow
 
     static RouletteRewardWin PrizePanel(Node twice, Node once)
     {
-        var fade = new Node("Fade").Fill().Solid().Carrying(new Box(Theme.Dim));
+        var fade = new Node("Fade").Fill().Solid().Carrying(Dialog.Dimming());
         var light = new Node("Light").Sized(RaysSize).Carrying(new Picture(Glints.Rays).Tinted(Theme.Reward));
         var icon = new Picture();
         var amount = Text.Figure("").Tinted(Theme.HeaderText);

@@ -1,5 +1,6 @@
 using Velloway.Progress.Player;
 using Velloway.Progress.Rewards;
+using Velloway.Progress.Views;
 
 namespace Velloway.Events.Roulette;
 
@@ -23,10 +24,14 @@ public sealed partial class RouletteWheelWindow
         wheel.Spinner.Spin();
         yield return Wait.Seconds(Rng.Range(ShortestRun, LongestRun));
 
+        // The prize is the player's from here, but the level bars behind the wheel show it only once the wheel has
+        // come to rest on it.
+        HoldBarsBehind();
         currentReward = DrawPrize();
         wheel.Spinner.TargetSector = currentReward is null ? -1 : Option!.Rewards.IndexOf(currentReward);
         wheel.Spinner.Stop();
         yield return Wait.While(() => wheel.IsSpinning);
+        ReleaseBarsBehind();
 
         lamps.Blink(false);
         lamps.LightAll();
@@ -41,6 +46,20 @@ public sealed partial class RouletteWheelWindow
 
         ClaimRewardButton.Active = true;
         ClaimRewardX2Button.Active = !isFirstSpin;
+    }
+
+    void HoldBarsBehind()
+    {
+        heldBars.AddRange(Scene.FindAll<PlayerExperienceView>().Where(bar => bar != RewardWin.ExperienceProgressBar));
+        foreach (var bar in heldBars)
+            bar.Hold();
+    }
+
+    void ReleaseBarsBehind()
+    {
+        foreach (var bar in heldBars)
+            bar.Release();
+        heldBars.Clear();
     }
 
     void PayForSpin()

@@ -1,4 +1,5 @@
 using Velloway.Progress.Player;
+using Velloway.Progress.Views;
 using Velloway.Services.Ads;
 
 namespace Velloway.Events.Roulette;
@@ -29,6 +30,7 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
     RouletteService service = null!;
     bool isFirstSpin;
     bool isGranted;
+    readonly List<PlayerExperienceView> heldBars = [];
 
     public Node CloseButton { get; private set; } = null!;
 
@@ -186,6 +188,8 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
 
     protected override void OnDestroy()
     {
+        // A window that goes mid-spin still lets the bars behind it show the prize.
+        ReleaseBarsBehind();
         SpinButton.Get<Button>()!.Clicked -= OnSpin;
         CloseButton.Get<Button>()!.Clicked -= OnClose;
         ClaimRewardButton.Get<Button>()!.Clicked -= ClaimCurrent;

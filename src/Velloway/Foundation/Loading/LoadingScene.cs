@@ -97,9 +97,11 @@ public sealed class LoadingScene : Window
         var (portraitJourney, portraitJourneyButton, portraitLeft) = JourneyButton();
         var (landscapeJourney, landscapeJourneyButton, landscapeLeft) = JourneyButton();
         var portrait = Column(portraitButton.Grow(0), portraitJourney.NoWiderThan(ButtonWidth).Grow(0)).Spaced(Theme.Gap).Named("Buttons portrait").Hidden();
-        // Side by side, the two ways in are of one width, whether or not the journey's is shown.
-        var landscape = Row(Spacer(), landscapeButton.Grow(0).Wide(ButtonWidth), landscapeJourney.Grow(0).Wide(ButtonWidth), Spacer())
-            .Spaced(Theme.WideGap).Named("Buttons landscape").Hidden();
+        // Side by side, the two ways in are of one width, whether or not the journey's is shown, and stand level: the
+        // journey's time left hangs below its button instead of lifting it, and the pair sits in the middle as one.
+        var side = Row(Spacer(), landscapeButton.Grow(0).Wide(ButtonWidth), landscapeJourney.Grow(0).Wide(ButtonWidth), Spacer())
+            .Spaced(Theme.WideGap).Aligned(Anchor.Top);
+        var landscape = Column(Spacer(), side.Node, Spacer()).Spaced(0).Named("Buttons landscape").Hidden();
         var crest = new Picture(Emblems.Aces).Sized(CrestSize).Named("Crest");
         var masthead = Column(crest, title.Named("Title").Tall(Theme.FigureSize * 1.3f), Flourish.Of(TitleWidth)).Spaced(0).Named("Masthead");
         // A returning player's ways in take the place of the suit plates once they have gone, and the line under them

@@ -48,7 +48,7 @@ public sealed class WelcomeBackWindow : PopUpWindow
     public static Node Build()
     {
         var window = new WelcomeBackWindow();
-        var background = new Node("Background").Fill().Solid().Carrying(new Box(Theme.Dim.WithAlpha(1)));
+        var background = new Node("Background").Fill().Solid().Carrying(Dialog.Dimming(Theme.Dim.WithAlpha(1)));
         var backlight = new Picture(Glints.Rays).Tinted(Theme.Reward.WithAlpha(0.45f)).Node.Sized(RaysSize).CenterAt(Anchor.Center).Named("Backlight");
         var backlightBack = new Picture(Glints.Rays).Tinted(Theme.Reward.WithAlpha(0.25f)).Node.Sized(RaysSize).CenterAt(Anchor.Center).Named("Backlight back");
         var backlightImage = new Picture(Glints.Glow).Tinted(Theme.Reward.WithAlpha(0.6f)).Node.Sized(RaysSize * 0.6f).CenterAt(Anchor.Center).Named("Backlight image");

@@ -21,6 +21,9 @@ public sealed class PlayerExperienceView : Component
     int currentExp;
     Tween? tweener;
     bool blocker;
+    bool isHeld;
+    bool missedGain;
+    bool missedLevel;
 
     public required Label LevelTextfield { get; init; }
 
@@ -99,9 +102,30 @@ public sealed class PlayerExperienceView : Component
         ProgressBar.Progress = to == 0 ? 0 : (float)currentExp / to;
     }
 
+    /// <summary>
+    /// Keeps the bar as it is while experience is gained, until <see cref="Release"/>: for a gain that is granted before
+    /// the player is shown where it came from, such as a prize wheel's while it still turns.
+    /// </summary>
+    public void Hold() => isHeld = true;
+
+    /// <summary>Lets a held bar show what was gained meanwhile, rising to it as to any gain.</summary>
+    public void Release()
+    {
+        if (!isHeld)
+            return;
+        var (gained, levelled) = (missedGain, missedLevel);
+        (isHeld, missedGain, missedLevel) = (false, false, false);
+        if (levelled)
+            OnLevelUp();
+        else if (gained)
+            OnExperienceChanged();
+    }
+
     void OnExperienceChanged()
     {
-        if (!blocker)
+        if (isHeld)
+            missedGain = true;
+        else if (!blocker)
             Draw(animate: true);
     }
 
@@ -109,6 +133,11 @@ public sealed class PlayerExperienceView : Component
     {
         if (player is null)
             return;
+        if (isHeld)
+        {
+            missedLevel = true;
+            return;
+        }
         blocker = true;
         int width = player.GetLevelRange(player.Level - 1).Width;
         ConcreteDraw(width, width, AnimateTime, () =>

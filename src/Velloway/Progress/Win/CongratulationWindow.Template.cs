@@ -66,7 +66,7 @@ public sealed partial class CongratulationWindow
 
         var headColumn = Column(flag, prize.Node).Spaced(Theme.WideGap).Named("Head");
         var arrangement = Column(headColumn.Node, foreground.Node).Spaced(Theme.WideGap).Named("Content");
-        var backdrop = new Node("Backdrop").Fill().Solid().Carrying(new Box(Theme.Dim));
+        var backdrop = new Node("Backdrop").Fill().Solid().Carrying(Dialog.Dimming());
         var root = new Node(nameof(CongratulationWindow)).Fill().Carrying(window)
             .With(backdrop, rays, salutes, arrangement.Node.Fill(Insets.All(Theme.ScreenMargin)));
 

@@ -145,12 +145,24 @@ public sealed class VisualSettingsScreen : Component
             hand.Tall(sideBySide ? SkinTiles.Size.Y : CardFaceSkinsList.HandHeight);
             hand.Scale = new(sideBySide ? Math.Min(1, SkinTiles.Size.Y / CardFaceSkinsList.HandHeight) : 1);
         }
+        if (!sideBySide)
+            FitHandUnderFaces();
         foreach (var grid in grids)
         {
             int wanted = grid == facesGrid && sideBySide ? faces : columns;
             if (grid.Columns != wanted)
                 grid.Columns = wanted;
         }
+    }
+
+    // Under the faces, the hand lies in the middle of what the page leaves, rather than under them with the rest empty.
+    void FitHandUnderFaces()
+    {
+        var hand = facesLayout.Node.Children[^1];
+        float room = MathF.Floor(Pages.Height - facesGrid.Node.Height - facesLayout.Spacing);
+        float height = MathF.Max(CardFaceSkinsList.HandHeight, room);
+        if (facesGrid.Node.Height > 0 && hand.Sizing.Height != height)
+            hand.Tall(height);
     }
 
     void Tick(Tabs tab)

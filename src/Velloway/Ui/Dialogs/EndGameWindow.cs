@@ -57,7 +57,7 @@ public sealed class EndGameWindow : WindowExtended<EndGameWindowSettings>
         var ribbon = new Node("Ribbon").Sized(RibbonWidth, RibbonWidth / 5).With(
             new Picture(Glints.Ribbon).Node.Fill(),
             Text.Title("You Won!").Tinted(Theme.RewardText).Node.Span(new(0.15f, 0.28f), new(0.85f, 1)));
-        var area = new Node("Close area").Fill().Solid().Carrying(new Box(Theme.Dim), new Button { ShowsFeedback = false });
+        var area = new Node("Close area").Fill().Solid().Carrying(Dialog.Dimming(), new Button { ShowsFeedback = false });
         var celebration = Column(ribbon, wreath).Spaced(0).Named("Celebration").Fill(Insets.All(Theme.ScreenMargin));
         var root = new Node(nameof(EndGameWindow)).Fill().Carrying(window).With(area, celebration);
         celebration.Node.IgnoresPointer = true;

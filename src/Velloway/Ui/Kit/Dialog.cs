@@ -23,9 +23,16 @@ public sealed class DialogFrame(Node dim, Node content, Node panel, Label title)
 public static class Dialog
 {
     public const float HeaderHeight = 168;
-    const float TitleMargin = 150;
     const float CloseMargin = 26;
+    // A long title shrinks before it reaches the close button, and stays a gap's width from it.
+    const float TitleMargin = CloseMargin + Theme.IconButtonSize + Theme.Gap;
     const float RuleHeight = 6;
+
+    /// <summary>
+    /// The shade over the table behind a window. It covers the whole window, the felt beside a table kept in one shape
+    /// as well, so that nothing at the sides stays lit while a window asks for attention.
+    /// </summary>
+    public static Box Dimming(Color? color = null) => new(color ?? Theme.Dim) { FillsWindow = true };
 
     /// <summary>Builds a dialog whose root carries the window; <paramref name="body"/> fills the panel below the header.</summary>
     /// <param name="onClose">The cross in the header, or none for a dialog that must be answered.</param>
@@ -43,7 +50,7 @@ public static class Dialog
     public static Node Frame(string name, string title, IEnumerable<Node> body, Action? onClose = null, bool dims = true)
     {
         // What the dim covers, and the panel with its shadow, are kept as one picture while the dialog rests or scrolls.
-        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new BackdropCache());
+        var dim = new Node("Dim").Fill().Solid().Carrying(Dimming(), new BackdropCache());
         dim.Active = dims;
         var titleLabel = Text.Title(title);
         var header = new Node("Header").Tall(HeaderHeight).Carrying(new Box(Theme.Header), new DrawingCache()).With(

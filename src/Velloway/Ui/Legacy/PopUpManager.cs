@@ -62,7 +62,7 @@ public sealed class PopUpManager : Component
         var dialog = DialogWindowScreen.Create().Hidden();
         var manager = new PopUpManager { Holder = holder, Animator = animator, InputBlocker = inputBlocker, DialogScreen = dialog };
         new Node(nameof(PopUpManager)).Fill().Carrying(animator, manager).With(
-            new Node("Dim").Fill().Carrying(new Box(Theme.Dim), dim).Hidden(),
+            new Node("Dim").Fill().Carrying(Dialog.Dimming(), dim).Hidden(),
             holder.With(dialog),
             animationBlocker,
             inputBlocker);

@@ -32,7 +32,7 @@ public sealed class MenuWindow : PopUpWindowExtended<MenuWindowSettings>
     public static Node Build()
     {
         var dimButton = new Button { ShowsFeedback = false };
-        var dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), dimButton);
+        var dim = new Node("Dim").Fill().Solid().Carrying(Dialog.Dimming(), dimButton);
         var close = Buttons.Close(null).Sized(HudButtonSize);
         // Titled like every window, in the display face, though on the panel rather than a header.
         var title = Text.Title("Menu");

@@ -26,6 +26,8 @@ static class SettingsRows
         foreach (var (text, type) in choices)
         {
             var choice = Buttons.Quiet(text, null).Named(text);
+            // The three choices are of one width, so sized for the longest they read alike.
+            SizedForLongest.On(choice.GetBelow<Label>(includeInactive: true)!, [.. choices.Select(other => other.Text)]);
             variants.Add(new OrientationVariant(choice, choice.Get<Button>()!, type));
         }
         var row = new SettingsItemOrientation { Key = Setting.Orientation, OrientationVariants = variants };

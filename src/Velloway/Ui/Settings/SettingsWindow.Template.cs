@@ -26,7 +26,7 @@ public sealed partial class SettingsWindow
         window.panel = new Node("Panel").DockLeft(PanelWidth).Carrying(new Box(Theme.Panel) { Shadow = Theme.PanelShadow }).With(
             header.DockTop(HeaderHeight),
             new ScrollView(rows).Node.Named("List").Fill(new Insets(Top: HeaderHeight)));
-        window.dim = new Node("Dim").Fill().Solid().Carrying(new Box(Theme.Dim), new Button(window.OnClose));
+        window.dim = new Node("Dim").Fill().Solid().Carrying(Dialog.Dimming(), new Button(window.OnClose));
         return new Node(nameof(SettingsWindow)).Fill().Carrying(window).With(window.dim, window.panel);
     }
 

@@ -1,3 +1,5 @@
+using Velloway.Table.Hud;
+
 namespace Velloway.Ui.Settings;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Velloway.Ui.Settings;
 /// </summary>
 public sealed class ThemePopupWindow : PopUpWindow
 {
+    const float AboveHud = HudTemplate.BottomStrip + Theme.Gap;
+
     readonly List<SettingsItemSkin> skins = [];
     Button closeButton = null!;
     Button stageHitButton = null!;
@@ -23,7 +27,8 @@ public sealed class ThemePopupWindow : PopUpWindow
             .Padded(Insets.All(Theme.PanelPadding)).Spaced(Theme.Gap).Named("Sheet").NoWiderThan(Theme.DialogWidth)
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow });
         var hit = new Node("Felt").Fill().Solid();
-        var holder = Column(Spacer(), sheet).Padded(Insets.All(Theme.ScreenMargin)).Named("Holder").Fill();
+        // The sheet stands on the HUD's strip at the foot of the table, so that the buttons there stay in view.
+        var holder = Column(Spacer(), sheet).Padded(Insets.All(Theme.ScreenMargin) with { Bottom = AboveHud }).Named("Holder").Fill();
         var root = new Node(nameof(ThemePopupWindow)).Fill().With(hit, holder).Carrying(new Mask(), window);
         (window.closeButton, window.stageHitButton) = (close.Get<Button>()!, new Button());
         hit.Add(window.stageHitButton);

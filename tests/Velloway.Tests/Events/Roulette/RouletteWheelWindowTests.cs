@@ -1,5 +1,6 @@
 using Velloway.Events.Roulette;
 using Velloway.Progress.Player;
+using Velloway.Progress.Views;
 using Velloway.Services.Ads;
 using Velloway.Tests.Services.Ads;
 
@@ -49,6 +50,30 @@ public class RouletteWheelWindowTests
         game.Step(2);
         game.Crash();
         Assert.Equal((before + 100, 0), (Injector.Get<PlayerModel>().Exp, Owned(FeatureType.Roulette)));
+    }
+
+    [Fact]
+    public void A_level_bar_behind_the_wheel_rises_by_the_prize_only_once_the_wheel_has_stopped()
+    {
+        PlayerExperienceView behind = null!;
+        using var game = Open(tokens: 3, firstWinToday: true, table: All(FeatureType.Experience, 10), behind: () =>
+        {
+            behind = ExperienceBar.Create();
+            Scene.Add(new Layer().With(behind.Node));
+        });
+        int before = behind.ShownExperience;
+        game.Click("Spin");
+        game.WaitUntil(() => Window().CurrentReward is not null);
+        Assert.Equal(before + 10, Injector.Get<PlayerModel>().GetLevelRange(0).Gained);
+        Assert.True(Window().IsInMotion);
+        while (Window().IsInMotion)
+        {
+            Assert.Equal(before, behind.ShownExperience);
+            game.Step();
+        }
+
+        game.Settle();
+        Assert.Equal(before + 10, behind.ShownExperience);
     }
 
     [Fact]
@@ -151,7 +176,8 @@ public class RouletteWheelWindowTests
         return settings;
     }
 
-    static Game Open(int tokens, bool firstWinToday, RouletteWheelWindowSettings? table = null, int seed = 1, string? config = null)
+    /// <param name="behind">Sets up what the wheel opens over.</param>
+    static Game Open(int tokens, bool firstWinToday, RouletteWheelWindowSettings? table = null, int seed = 1, string? config = null, Action? behind = null)
     {
         var game = Game.Boot(new GameOptions { Seed = seed, Config = config });
         if (config is not null)
@@ -160,6 +186,7 @@ public class RouletteWheelWindowTests
         if (firstWinToday)
             player.LogHistory.WinGame++;
         player.AddToInventory(new Feature { Type = FeatureType.Roulette, Quantity = tokens });
+        behind?.Invoke();
         Injector.Get<WindowManagerNext>().Show<RouletteWheelWindow>(table ?? RouletteTable.Read(null));
         game.Settle();
         return game;

@@ -1,4 +1,5 @@
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Settings;
 using static Velloway.Foundation.Config.RawConfig.SourceType;
 
 namespace Velloway.Tests.Foundation.Config;
@@ -149,6 +150,17 @@ public class RemoteConfigStoreTests
         Assert.False(store.Get("ui_timer", true));
         Assert.Equal("[1,2.50]", store.GetConfig("road").RawData);
         Assert.Equal((Backend, ShippedVersion.Trim()), (store.GetConfig("version").Source, store.GetConfig("version").RawData));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(GameSettings.OrientationType.Landscape)]
+    public void A_game_booted_in_a_chosen_orientation_reads_the_configuration_it_was_launched_with(GameSettings.OrientationType? orientation)
+    {
+        using var game = Game.Boot(new() { Orientation = orientation, Config = """{"house_ads": "all"}""" });
+
+        Assert.True(RemoteConfigStore.Instance.IsInitialized);
+        Assert.Equal("all", RemoteConfigStore.Instance.Get("house_ads", ""));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Loading;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Goals.Journey;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Skins.Art.Backgrounds;
@@ -81,6 +82,36 @@ public class LoadingSceneTests
 
         Assert.Equal((portrait, landscape), (loading.ButtonContainerPortrait.Active, loading.ButtonContainerLandscape.Active));
         Assert.False(loading.LoadingText.Active);
+    }
+
+    [Fact]
+    public void In_landscape_the_journey_stands_level_with_new_game_and_its_time_left_hangs_under_it()
+    {
+        using var game = Game.Boot(new()
+        {
+            Size = new(960, 540),
+            Orientation = GameSettings.OrientationType.Auto,
+            BeforeBoot = _ =>
+            {
+                var player = Injector.Get<PlayerModel>();
+                player.LogHistory.Session = 2;
+                player.AddToInventory(FeatureCaster.ToFeature(1, FeatureType.Journey));
+                var journey = Injector.Get<JourneyService>();
+                journey.Configure(JourneyHelper.Demo(new JourneyConfig()));
+                journey.SetupCurrentEvent();
+                player.Level = 1;
+                PlayerHelper.Save(player);
+            },
+        });
+        game.WaitUntil(() => Scene.Find<LoadingScene>()?.JourneyButtonLandscape.Node.IsVisible == true);
+        game.Settle();
+        var loading = Scene.Find<LoadingScene>()!;
+        var (newGame, journeyButton) = (loading.NewGameButtonLandscape.Node.ScreenRect, loading.JourneyButtonLandscape.Node.ScreenRect);
+        var timeLeft = loading.TimeLeftOfJourneyLandscape;
+
+        Assert.Equal((newGame.Bottom, newGame.Top), (journeyButton.Bottom, journeyButton.Top));
+        Assert.NotEmpty(timeLeft.Text);
+        Assert.True(timeLeft.Node.ScreenRect.Top <= journeyButton.Bottom);
     }
 
     [Fact]

@@ -32,6 +32,22 @@ public class TrophyRoomTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 800)]
+    public void Every_month_on_the_shelves_reads_at_one_size_at_which_the_longest_name_fits(int width, int height)
+    {
+        using var game = Game.Boot(new GameOptions { Size = new(width, height), Orientation = Velloway.Foundation.Settings.GameSettings.OrientationType.Auto });
+        Injector.Get<WindowManagerNext>().Show<TrophyRoomWindow>();
+        game.Settle();
+        var names = Enum.GetNames<MonthNames>();
+        var months = Scene.FindAll<Label>(includeInactive: true).Where(label => names.Contains(label.Text)).ToList();
+
+        Assert.Contains(months, label => label.Text == nameof(MonthNames.September));
+        Assert.Single(months.Select(label => label.FittedSize).Distinct());
+        Assert.DoesNotContain(months, label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
     public void The_calendar_behind_the_open_room_is_left_undrawn_and_is_back_as_the_room_closes(int width, int height)
     {
         using var game = Game.Boot(new GameOptions { Size = new(width, height), Orientation = Velloway.Foundation.Settings.GameSettings.OrientationType.Auto });

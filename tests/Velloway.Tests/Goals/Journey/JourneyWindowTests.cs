@@ -62,6 +62,25 @@ public class JourneyWindowTests
         Assert.False(game.Runtime.NeedsDraw);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(960, 540)]
+    public void On_the_first_opening_the_finger_points_at_play_clear_of_the_line_above_and_inside_the_panel(int width, int height)
+    {
+        using var game = Game.Boot(new GameOptions { Size = new(width, height), Orientation = Velloway.Foundation.Settings.GameSettings.OrientationType.Auto });
+        Won(game, 0);
+        var window = Open(game);
+        game.Wait(5);
+        var finger = window.Node.Subtree().Single(node => node.Name == "Finger");
+        var (play, line) = (Named(window, "Start Level 1").ScreenRect, Named(window, "No cards yet").ScreenRect);
+        var panel = Dialog.FrameOf(window).Panel.ScreenRect;
+
+        Assert.True(finger.IsVisible);
+        Assert.True(finger.ScreenRect.Overlaps(play));
+        Assert.False(finger.ScreenRect.Overlaps(line));
+        Assert.True(panel.Contains(finger.ScreenRect.Min) && panel.Contains(finger.ScreenRect.Max - Vector2.One));
+    }
+
     [Fact]
     public void A_completed_campaign_hides_the_play_button_and_says_it_is_complete()
     {
@@ -148,6 +167,8 @@ public class JourneyWindowTests
         Assert.True(game.Shows(JourneyWindow.NoJourneyText));
         Assert.False(IsShown("Start Level 1"));
     }
+
+    static Node Named(JourneyWindow window, string name) => window.Node.Subtree().Single(node => node.Name == name && node.IsVisible);
 
     static bool IsShown(string name) => Scene.FindAll<Button>().Any(button => button.Node.IsVisible && button.Node.Name == name);
 

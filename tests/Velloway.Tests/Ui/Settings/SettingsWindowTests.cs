@@ -65,6 +65,18 @@ public class SettingsWindowTests
         Assert.Equal(GameSettings.OrientationType.Landscape, Injector.Get<SettingsModel>().GetValue<GameSettings.OrientationType>(Setting.Orientation));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(405, 720)]
+    public void The_screen_row_s_three_choices_read_at_one_size(int width, int height)
+    {
+        using var game = Open(new GameOptions { Size = new(width, height) });
+        var labels = Scene.Find<SettingsItemOrientation>()!.OrientationVariants.Select(variant => variant.Image.GetBelow<Label>()!).ToList();
+
+        Assert.Single(labels.Select(label => label.FittedSize).Distinct());
+        Assert.DoesNotContain(labels, label => label.Overflows);
+    }
+
     [Fact]
     public void The_left_hand_reaches_the_player_and_the_table_alike()
     {

@@ -1,3 +1,4 @@
+using Velloway.Foundation.Settings;
 using Velloway.Harness;
 using Velloway.Ui.Dialogs;
 
@@ -16,6 +17,14 @@ static class DialogShots
             new WS<(string, string)>(("Daily challenge", "Today's deal is won. A new one waits for you tomorrow."))))),
         new("dialog-continue", game => Show(game, manager => manager.Show<ContinueGameWindow>())),
         new("dialog-end-game", game => Show(game, manager => manager.Show<EndGameWindow>(new EndGameWindowSettings(0.8437f, null)))),
+        // Kept upright in a window made wide: the dim covers the felt beside the table too.
+        new("dialog-confirm-upright", game =>
+        {
+            game.Device.WindowSize = new(Screen.Size.Y * 16 / 9, Screen.Size.Y);
+            game.Settle();
+            Show(game, manager => manager.Show<ConfirmableWindow>(new ConfirmableWindowSettings(
+                OkYesNoScreen.Modes.YesNo, "Start a new game?", "The deal in progress will count as a loss.", true, null, null)));
+        }) { Options = new() { Orientation = GameSettings.OrientationType.Portrait } },
     ];
 
     static void Show(Game game, Action<WindowManagerNext> open) => open(Injector.Get<WindowManagerNext>());

@@ -22,6 +22,13 @@ static class JourneyShots
     public static IEnumerable<Shot> All =>
     [
         new("journey-map-fresh", game => Map(game, progress: 0)),
+        new("journey-map-first", game =>
+        {
+            // A first opening: the finger points at the way to play, and rests once its few seconds are over.
+            Start(game, 0);
+            Injector.Get<WindowManagerNext>().Show<JourneyWindow>();
+            game.Wait(seconds: 5);
+        }),
         new("journey-map-advanced", game => Map(game, progress: 137)),
         new("journey-map-walking", game => Map(game, progress: 10, lastSeen: 9)) { IsInMotion = true },
         new("journey-guide", game =>

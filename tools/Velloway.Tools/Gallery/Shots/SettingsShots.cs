@@ -19,6 +19,14 @@ static class SettingsShots
             var list = Scene.Find<SettingsWindow>()!.Node.Subtree().First(node => node.Name == "List").Get<ScrollView>()!;
             list.Reveal(list.Content.Subtree().First(node => node.Name == "More group"));
         }) { Options = new() { IsDevelopment = true } },
+        // The screen's shapes, whose three choices read at one size.
+        new("settings-screen", game =>
+        {
+            Show(game, manager => manager.Show<SettingsWindow>());
+            game.Settle();
+            var list = Scene.Find<SettingsWindow>()!.Node.Subtree().First(node => node.Name == "List").Get<ScrollView>()!;
+            list.Reveal(list.Content.Subtree().First(node => node.Name == "Screen"));
+        }),
         new("settings-rule-change", game => Show(game, manager => manager.Show<ChangeRuleWarningWindow>(new ChangeRuleWarningWindowSettings(null, null)))),
         new("settings-skins", game => Show(game, manager => manager.Show<SettingsSkinWindow>(
             new SettingsSkinWindowSettings(SettingsSkinWindowSettings.Tabs.CardBack)))),

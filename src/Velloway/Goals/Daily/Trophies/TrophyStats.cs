@@ -20,6 +20,8 @@ public sealed class TrophyStats : Trophy
     /// <summary>The entry as the shelf holds it: the trophy over its two lines.</summary>
     public Node Entry => Node.Parent?.Parent ?? Node;
 
+    static readonly string[] MonthTexts = [.. Enumerable.Range(1, 12).Select(month => ((MonthNames)month).ToString())];
+
     const float ShelfHeight = 18;
     const float BrassEdge = 4;
 
@@ -33,7 +35,8 @@ public sealed class TrophyStats : Trophy
             new Node("Board").DockBottom(ShelfHeight).Carrying(new Box(Theme.Header) { Sheen = 0.3f }).With(
                 new Node("Edge").DockTop(BrassEdge).Carrying(new Box(Theme.Brass))),
             picture);
-        stats.monthLabel = Text.Strong("");
+        // Every month is set at the size that the longest name needs, so that a shelf's names read alike.
+        stats.monthLabel = SizedForLongest.On(Text.Strong(""), MonthTexts);
         stats.pointsLabel = Text.Caption("");
         stats.monthLabel.Wraps = stats.pointsLabel.Wraps = false;
         // Kept as one picture, which moves with the shelves as they scroll.

@@ -32,6 +32,10 @@ public sealed class JourneyWindow : PopUpWindow
     const float WonCardWidth = 72;
     const float FingerSize = 120;
     const float FingerSeconds = 4;
+    // The finger points up at the button from under it, its tip on the button's lower edge, clear of the line above.
+    const float FingerHeight = FingerSize * 1.2f;
+    const float FingerOnButton = FingerHeight * 0.25f;
+    const float FingerRoom = FingerHeight - FingerOnButton - Theme.PanelPadding;
 
     JourneyService service = null!;
     JourneyMap map = null!;
@@ -48,6 +52,7 @@ public sealed class JourneyWindow : PopUpWindow
     Node play = null!;
     Label playLabel = null!;
     Node fingerHint = null!;
+    Node fingerRoom = null!;
     IReadOnlyList<Sprite>? cardAtlas;
     bool isShown;
     int currentAnimatedDayId;
@@ -80,12 +85,13 @@ public sealed class JourneyWindow : PopUpWindow
         var complete = Text.Strong(CompleteText).Named("Complete");
         var noJourney = Text.Body(NoJourneyText).Named("No journey");
         var play = Buttons.Main("Start Level 1", null);
-        var finger = new Node("Finger").Sized(FingerSize, FingerSize * 1.2f).Carrying(new Picture(JourneyArt.Finger), new Pulse { Swell = 0.15f, Period = 0.6f });
+        var finger = new Node("Finger").Sized(FingerSize, FingerHeight).Carrying(new Picture(JourneyArt.Finger), new Pulse { Swell = 0.15f, Period = 0.6f });
         finger.IgnoresPointer = true;
         var guide = Buttons.Icon("Guide", JourneyArt.GuideMark, null);
-        var footer = Row(guide, play.With(finger.CenterAt(Anchor.Top, y: FingerSize * 0.4f))).Named("Footer");
+        var footer = Row(guide, play.With(finger.CenterAt(Anchor.Bottom, y: FingerOnButton - FingerHeight / 2))).Named("Footer");
+        var room = new Node("Room for the finger").Tall(FingerRoom).Hidden();
         // What stands beside the map rests while the map scrolls.
-        var side = Column(status, cardsStrip.Node.Tall(WonCardWidth * 1.5f).Named("Cards strip"), noCards, complete, noJourney, footer).Named("Side")
+        var side = Column(status, cardsStrip.Node.Tall(WonCardWidth * 1.5f).Named("Cards strip"), noCards, complete, noJourney, footer, room).Named("Side")
             .Carrying(new DrawingCache());
         var body = Column(mapFrame, side).Spaced(Theme.Gap).Named("Journey");
         var window = Dialog.Create<JourneyWindow>("Journey", _ => [body], window => window.OnCloseClick());
@@ -93,7 +99,7 @@ public sealed class JourneyWindow : PopUpWindow
         guide.Get<Button>()!.Clicked += window.OpenGuide;
         (window.map, window.body, window.mapFrame, window.side) = (map, body, mapFrame, side);
         (window.cardsStrip, window.wonCards, window.noCardsHint, window.completeMessage, window.noJourneyMessage) = (cardsStrip.Node, wonCards, noCards.Node, complete.Node, noJourney.Node);
-        (window.timeLeft, window.progress, window.play, window.fingerHint) = (timeLeft, progress, play, finger);
+        (window.timeLeft, window.progress, window.play, window.fingerHint, window.fingerRoom) = (timeLeft, progress, play, finger, room);
         window.playLabel = play.GetBelow<Label>()!;
         window.Arrange();
         return window;
@@ -159,6 +165,7 @@ public sealed class JourneyWindow : PopUpWindow
             return;
         }
         play.Active = !current.IsCompleted();
+        fingerRoom.Active = fingerHint.Active && play.Active;
         playLabel.Text = $"Start Level {CurrentGame}";
         progress.Text = current.ProgressText();
         if (fingerHint.Active)
