@@ -110,7 +110,32 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
         if (portrait == points.X <= points.Y)
             return;
         var turned = FitToDisplay(new(points.Y, points.X));
+        int x, y;
+        SDL_GetWindowPosition(Handle, &x, &y);
         SDL_SetWindowSize(Handle, (int)turned.X, (int)turned.Y);
+        KeepOnDisplay(new Vector2(x, y) + points / 2, turned);
+    }
+
+    void KeepOnDisplay(Vector2 middle, Vector2 size)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &usable) || usable.w <= 0 || usable.h <= 0)
+            return;
+        var corner = CornerOnScreen(middle, size, new(usable.x, usable.y), new(usable.w, usable.h));
+        SDL_SetWindowPosition(Handle, (int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>
+    /// Where a window turns to: about its middle, and on the screen, for a wide window turned tall in place would hang its
+    /// foot, and the buttons along it, below the screen's edge. The room left for the window's frame is shared out on both
+    /// sides, its title bar above.
+    /// </summary>
+    internal static Vector2 CornerOnScreen(Vector2 middle, Vector2 size, Vector2 screenCorner, Vector2 screenSize)
+    {
+        var margin = screenSize * (1 - DecorationMargin) / 2;
+        var first = screenCorner + margin;
+        var last = Vector2.Max(first, screenCorner + screenSize - margin - size);
+        return Vector2.Round(Vector2.Clamp(middle - size / 2, first, last));
     }
 
     public void AcceptText(bool accept)
