@@ -35,8 +35,9 @@ static class VeteranHistory
         for (var month = firstMonth; month <= today; month = month.AddMonths(1))
         {
             int length = DateTime.DaysInMonth(month.Year, month.Month);
-            // Every day played, the odd one for fewer points, and nothing yet for the days to come.
-            int[] points = [.. Enumerable.Range(1, length).Select(day => month.AddDays(day - 1) > today ? 0 : day % 7 == 0 ? 1 : 3)];
+            // A win is worth one point, as the game stores it: every day won but the odd one missed, and nothing yet for the
+            // days to come.
+            int[] points = [.. Enumerable.Range(1, length).Select(day => month.AddDays(day - 1) > today || day % 7 == 0 ? 0 : 1)];
             calendar.SaveMonthRanking(month.Month, month.Year, points);
         }
         for (int day = Days; day > 0; day--)
