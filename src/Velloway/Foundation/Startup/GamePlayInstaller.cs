@@ -26,6 +26,9 @@ public sealed class GamePlayInstaller : Component, IEssentialService
         if (hotfix.Count != 2)
             return;
         IsInitialized = true;
+        // What the boot left behind is collected now, as the table first shows, rather than in the middle of the deal,
+        // where the first collection, which keeps most of what the boot built, would hold back a frame of flying cards.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         Injector.Signal<OnReadyToPlaySignal>();
     }
 }
