@@ -29,6 +29,4 @@ public sealed class AudioMixer
         levels[name] = Math.Clamp(decibels, Silent, Loudest);
         return true;
     }
-
-    public bool TryGetFloat(string name, out float decibels) => levels.TryGetValue(name, out decibels);
 }

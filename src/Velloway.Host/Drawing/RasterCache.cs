@@ -24,13 +24,11 @@ sealed class RasterCache(Runtime runtime)
     long bytes;
     bool waitsForArt;
 
+    /// <summary>Whether art that has been asked for is still being rasterised.</summary>
     public bool IsBusy => ordered.Count > 0;
 
     /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
     public long Misses { get; private set; }
-
-    /// <summary>Whether anything has been drawn to a window; until then there is nothing to prepare art for.</summary>
-    public bool IsOnDisplay { get; private set; }
 
     public static SKSizeI ToPixels(Vector2 size) =>
         new(Math.Clamp((int)MathF.Round(size.X), 1, MaxSide), Math.Clamp((int)MathF.Round(size.Y), 1, MaxSide));
@@ -39,7 +37,6 @@ sealed class RasterCache(Runtime runtime)
     {
         draws++;
         waitsForArt = waitForArt;
-        IsOnDisplay |= !waitForArt;
     }
 
     public void EndFrame()
@@ -102,13 +99,6 @@ sealed class RasterCache(Runtime runtime)
         float side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(width, 16, MaxSide));
         var size = ToPixels(sprite.Size * side / sprite.Size.X);
         return Find(sprite, cropped: false, size, size);
-    }
-
-    public void Prepare(Sprite sprite, bool cropped, SKSizeI size)
-    {
-        var order = new Order(new(sprite, cropped), size);
-        if (IsOnDisplay && Nearest(order)?.Size != size && !broken.Contains(sprite))
-            Place(order);
     }
 
     static SKImage? Rasterize(Order order)

@@ -21,7 +21,4 @@ public static class Scene
 
     /// <summary>The first active node of that name.</summary>
     public static Node? Find(string name) => Root.Subtree().FirstOrDefault(node => node.Name == name);
-
-    /// <summary>Whether art that has been asked for is still being rasterised.</summary>
-    public static bool IsPreparingArt => Runtime.Current.Renderer.Rasters.IsBusy;
 }
