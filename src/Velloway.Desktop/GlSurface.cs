@@ -17,10 +17,12 @@ sealed unsafe class GlSurface : Surface
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
     /// <summary>
-    /// What the graphics card may keep of pictures no longer drawn. Every picture drawn is copied there, and the driver's own
-    /// default lets windows visited once pile up their art long after they close.
+    /// What the graphics card may keep of pictures no longer drawn, and of the textures that layers drew through. Every picture
+    /// drawn is copied there, and the driver's own default lets windows visited once pile up their art long after they close;
+    /// where the driver draws on the processor, all of it is the program's own memory. A table and a dialog over it draw from
+    /// well under this.
     /// </summary>
-    const long GpuCacheBytes = 48L << 20;
+    const long GpuCacheBytes = 24L << 20;
 
     readonly GRContext gpu;
     readonly X11PartialPresent? partial;

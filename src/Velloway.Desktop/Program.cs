@@ -4,6 +4,7 @@ return Run(args);
 
 static int Run(string[] args)
 {
+    NativeHeap.ReturnLargeBlocks();
     if (args is ["--help"] or ["-h"])
     {
         Console.WriteLine(CommandLine.Usage);

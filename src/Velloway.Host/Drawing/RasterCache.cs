@@ -27,6 +27,12 @@ sealed class RasterCache(Runtime runtime)
     /// <summary>Whether art that has been asked for is still being rasterised.</summary>
     public bool IsBusy => ordered.Count > 0;
 
+    /// <summary>
+    /// The graphics card the frames are drawn on, if any. Pixels that arrive go onto it and leave memory: drawn from memory,
+    /// they would be copied onto it anyway, and kept twice.
+    /// </summary>
+    public GRContext? Card { get; set; }
+
     /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
     public long Misses { get; private set; }
 
@@ -154,6 +160,11 @@ sealed class RasterCache(Runtime runtime)
         {
             broken.Add(order.Subject.Sprite);
             return null;
+        }
+        if (Card is not null && !image.IsTextureBacked && image.ToTextureImage(Card) is { } onCard)
+        {
+            image.Dispose();
+            image = onCard;
         }
         var sizes = rasters.GetValueOrDefault(order.Subject) ?? [];
         foreach (var spare in sizes.Where(IsSpare).OrderByDescending(raster => raster.UsedInDraw).Skip(SparesPerSprite - 1).ToList())

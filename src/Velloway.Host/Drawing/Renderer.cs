@@ -25,6 +25,9 @@ sealed class Renderer(Runtime runtime)
     readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     GRRecordingContext? gpu;
+
+    // The graphics card the window was last drawn on, which holds the art.
+    GRContext? lastCard;
     bool hasKept;
     long culls;
 
@@ -117,6 +120,8 @@ sealed class Renderer(Runtime runtime)
     {
         canvas = target;
         gpu = target.Context;
+        Rasters.Card = gpu as GRContext;
+        lastCard = Rasters.Card ?? lastCard;
         hasKept = false;
         untracked = 0;
         measured = 0;
@@ -124,10 +129,14 @@ sealed class Renderer(Runtime runtime)
         Rasters.BeginFrame(waitForArt);
     }
 
-    /// <remarks>Drawn live: the kept images may lie on the graphics card, where a picture in memory cannot copy them from.</remarks>
+    /// <remarks>
+    /// Drawn live, and on the graphics card where the window is: the art and the kept images lie there, where a picture in
+    /// memory cannot copy them from. The pixels are read back.
+    /// </remarks>
     public SKImage Capture()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y));
+        var info = new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
+        using var surface = (lastCard is not null ? SKSurface.Create(lastCard, budgeted: false, info.WithColorType(SKColorType.Rgba8888)) : null) ?? SKSurface.Create(info);
         bool keeps = KeepsDrawings;
         KeepsDrawings = false;
         try
@@ -138,7 +147,11 @@ sealed class Renderer(Runtime runtime)
         {
             KeepsDrawings = keeps;
         }
-        return surface.Snapshot();
+        if (surface.Context is null)
+            return surface.Snapshot();
+        using var pixels = new SKBitmap(info);
+        surface.ReadPixels(info, pixels.GetPixels(), info.RowBytes, 0, 0);
+        return SKImage.FromPixelCopy(info, pixels.GetPixels(), info.RowBytes);
     }
 
     static SKRect Flip(Rect rect) => new(rect.Left, -rect.Top, rect.Right, -rect.Bottom);

@@ -13,7 +13,6 @@ public class Box : Graphic
 
     SKShader? sheen;
     (float Top, float Bottom, float Strength) sheenKey;
-    SKMaskFilter? blur;
 
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
@@ -31,15 +30,7 @@ public class Box : Graphic
     /// <summary>The outline lies inside the rectangle.</summary>
     public float OutlineWidth { get; set => Change(ref field, value); }
 
-    public Shadow Shadow
-    {
-        get;
-        set
-        {
-            if (Change(ref field, value))
-                blur = null;
-        }
-    }
+    public Shadow Shadow { get; set => Change(ref field, value); }
 
     protected internal override void Draw(in DrawContext context)
     {
@@ -51,9 +42,12 @@ public class Box : Graphic
 
         if (Shadow.Color.A > 0)
         {
-            var paint = context.PaintWith(Shadow.Color * faded);
-            paint.MaskFilter = Shadow.Blur > 0 ? blur ??= SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow.Blur) : null;
-            canvas.DrawRoundRect(area with { Top = area.Top + Shadow.Drop, Bottom = area.Bottom + Shadow.Drop }, radius, radius, paint);
+            var shadow = area with { Top = area.Top + Shadow.Drop, Bottom = area.Bottom + Shadow.Drop };
+            var color = Shadow.Color * faded;
+            if (Shadow.Blur > 0)
+                ShadowPatch.Draw(canvas, shadow, radius, Shadow.Blur, MathF.Max(MathF.Abs(context.PixelScale.X), MathF.Abs(context.PixelScale.Y)), context.PaintWith(color));
+            else
+                canvas.DrawRoundRect(shadow, radius, radius, context.PaintWith(color));
         }
         if (!IsHollow)
         {
