@@ -40,4 +40,10 @@ public readonly struct DrawContext
 
     /// <summary>Pixels of a sprite, good enough for drawing it that many units wide while its size keeps changing.</summary>
     public SKImage? RoughImage(Sprite sprite, float width) => Renderer.Rasters.FindRough(sprite, width * PixelScale.X);
+
+    /// <summary>
+    /// A surface of window pixels for a graphic to draw into and lay on the frame, where the window is drawn: on the graphics
+    /// card if the window is, where the art lies, so that neither the art nor the surface has to cross over every frame.
+    /// </summary>
+    public SKSurface NewSurface(SKSizeI size) => Renderer.NewSurface(size);
 }

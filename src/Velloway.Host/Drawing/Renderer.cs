@@ -116,6 +116,12 @@ sealed class Renderer(Runtime runtime)
         return changed;
     }
 
+    internal SKSurface NewSurface(SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : null) ?? SKSurface.Create(info);
+    }
+
     void BeginFrame(SKCanvas target, bool waitForArt, bool followingDamage)
     {
         canvas = target;

@@ -21,9 +21,8 @@ static class ShadowPatch
 
     const int MostKept = 48;
 
-    static readonly Lock Gate = new();
-    static readonly Dictionary<Key, SKImage> Kept = [];
-    static readonly Queue<Key> Age = new();
+    // Each run keeps its own pictures, the newest few.
+    static readonly PerRun<Pictures> Kept = new(() => new());
 
     /// <summary>Draws a rectangle with rounded corners, blurred by <paramref name="sigma"/>, in the paint's colour.</summary>
     /// <param name="pixelScale">Window pixels to one of the canvas's units.</param>
@@ -46,7 +45,7 @@ static class ShadowPatch
     {
         scale = PictureScale(pixelScale, sigma);
         key = KeyFor(rect.Width * scale, rect.Height * scale, radius * scale, sigma * scale);
-        return scale < LeastScale || rect.Width <= 0 || rect.Height <= 0 ? null : Find(key);
+        return scale < LeastScale || rect.Width <= 0 || rect.Height <= 0 ? null : Kept.Value.Find(key);
     }
 
     /// <summary>
@@ -71,19 +70,26 @@ static class ShadowPatch
             corner, reach, sigma);
     }
 
-    static SKImage Find(Key key)
+    sealed class Pictures
     {
-        lock (Gate)
+        readonly Lock gate = new();
+        readonly Dictionary<Key, SKImage> kept = [];
+        readonly Queue<Key> age = new();
+
+        public SKImage Find(Key key)
         {
-            if (Kept.TryGetValue(key, out var image))
+            lock (gate)
+            {
+                if (kept.TryGetValue(key, out var image))
+                    return image;
+                image = Blur(key);
+                kept[key] = image;
+                age.Enqueue(key);
+                // A drawing recorded with an old picture keeps it for as long as it needs it.
+                while (kept.Count > MostKept && age.TryDequeue(out var oldest) && kept.Remove(oldest, out var dropped))
+                    dropped.Dispose();
                 return image;
-            image = Blur(key);
-            Kept[key] = image;
-            Age.Enqueue(key);
-            // A drawing recorded with an old picture keeps it for as long as it needs it.
-            while (Kept.Count > MostKept && Age.TryDequeue(out var oldest) && Kept.Remove(oldest, out var dropped))
-                dropped.Dispose();
-            return image;
+            }
         }
     }
 

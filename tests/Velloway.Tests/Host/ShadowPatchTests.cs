@@ -18,6 +18,7 @@ public class ShadowPatchTests
     [MemberData(nameof(Shadows))]
     public void A_shadow_drawn_from_its_picture_looks_as_the_blurred_shape_does(string name, float width, float height, float radius, float sigma, float pixelScale)
     {
+        using var game = Game.Blank();
         var box = SKRect.Create(100, 100, width, height);
         float corner = MathF.Min(radius, MathF.Min(width, height) / 2);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
@@ -35,6 +36,7 @@ public class ShadowPatchTests
     [Fact]
     public void One_picture_serves_a_shadow_however_large_the_window_shows_it()
     {
+        using var game = Game.Blank();
         // As a dialog's panel does while it opens, growing on the screen from 80% of its size; a wider one shares it too.
         var panel = SKRect.Create(0, 0, 600, 400);
         var first = ShadowPatch.PictureFor(panel, 44, 28, 0.8f, out _, out _);

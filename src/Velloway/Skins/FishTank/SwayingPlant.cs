@@ -40,7 +40,7 @@ public sealed class SwayingPlant(Sprite sprite) : Graphic
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
-            (surface, surfaceSize, drawnLean) = (SKSurface.Create(new SKImageInfo(size.Width, size.Height)), size, float.NaN);
+            (surface, surfaceSize, drawnLean) = (context.NewSurface(size), size, float.NaN);
         }
         if (!(MathF.Abs(Lean - drawnLean) < LeanStep) || image != drawnFrom)
         {
