@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Velloway.Tests.Host;
 
+[Collection(nameof(AllocationMeasures))]
 public class StillFrameTests
 {
     const int Frames = 600;

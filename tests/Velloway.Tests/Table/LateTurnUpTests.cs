@@ -1,6 +1,7 @@
 using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
+using Velloway.Table.Cards;
 using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Tests.Table.Controller;
@@ -12,14 +13,20 @@ public class LateTurnUpTests
 {
     static SolitaireStageViewHelperClass View => SolitaireStageViewHelperClass.Instance!;
 
+    // How far a card is pushed out of its fan, to be brought back by the fan's own glide.
+    const float FanNudge = -40;
+
     /// <summary>
     /// While the solution plays, a card that a move uncovers turns up only after the moved card has landed, when the table
-    /// has been kept for resume already; the table kept must show that card face up all the same.
+    /// has been kept for resume already; the table kept must show that card face up all the same, even when a fan is still
+    /// closing up as it turns, as the cards on a king let go right in its place in an empty pile do: no landing of theirs
+    /// keeps the table.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_card_that_turns_up_after_the_move_has_landed_is_kept_face_up_after_a_stop(bool crash)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_card_that_turns_up_after_the_move_has_landed_is_kept_face_up_after_a_stop(bool crash, bool fanClosing)
     {
         using var game = Game.Boot();
         _ = new PlayedDeal(game);
@@ -38,7 +45,10 @@ public class LateTurnUpTests
                 continue;
             }
             GameSettings.Instance.IsSolutionMode = true;
+            var moved = View.TableauStacks.Select(pile => pile.GetTopCard()).First(top => top.Node.ScreenRect.Contains(gesture.From));
             game.ClickAt(gesture.From);
+            if (fanClosing)
+                CloseUpAFanAsTheCardTurns(game, moved);
             player.WaitForRest();
             var seen = TableShape.Read(View);
             Assert.Null(seen.Fault());
@@ -57,5 +67,16 @@ public class LateTurnUpTests
             return;
         }
         Assert.Fail("No move of the winning line sends a card home by a tap from over a face-down one.");
+    }
+
+    /// <summary>Once the moved card has landed, and before the card it uncovered turns, another pile's top card glides back into its fan.</summary>
+    static void CloseUpAFanAsTheCardTurns(Game game, CardItem moved)
+    {
+        game.WaitUntil(() => !moved.IsMoving);
+        Assert.True(View.IsTurningUp);
+        var top = View.TableauStacks.Select(pile => pile.GetTopCard()).First(card => !card.IsRoot && card.IsOpened && card != moved);
+        top.Node.Position += new Vector2(0, FanNudge);
+        top.RootCard!.ContainerOffsets!.MoveCards(false);
+        Assert.True(top.IsMoving);
     }
 }

@@ -14,6 +14,9 @@ public sealed class CommandExecutor
     /// <summary>After an undo has taken its command off the stack; the resume log drops its newest step then.</summary>
     public event Action? OnUndone;
 
+    /// <summary>After the stack has been emptied; the resume log forgets its steps then.</summary>
+    public event Action? OnReset;
+
     public IReadOnlyList<ICommand> ExecutedCommands => executedCommands;
 
     /// <summary>Runs the command, and keeps it for undo when <paramref name="canUndo"/> is set.</summary>
@@ -44,6 +47,7 @@ public sealed class CommandExecutor
     public void Reset()
     {
         executedCommands.Clear();
+        OnReset?.Invoke();
         OnExecutedCommandsChanged?.Invoke();
     }
 }

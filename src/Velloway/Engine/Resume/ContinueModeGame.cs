@@ -74,6 +74,7 @@ public sealed partial class ContinueModeGame : Component
         (executor, manager, Viewer, CreateCommand, AddStatusGame) = (commands, gameManager, viewer, createCommand, addStatusGame);
         executor.OnUndone += UndoCardInMatch;
         executor.OnExecuted += NoteScore;
+        executor.OnReset += ForgetSteps;
     }
 
     public void AddDataStep(int id, int bestPlaceId, int parentID, bool isOpen, bool withChild, bool isParentOpen) =>
@@ -108,6 +109,20 @@ public sealed partial class ContinueModeGame : Component
         HasUnsavedSteps = true;
         if (undone is { IsReplayed: true, Score: not 0 })
             manager?.Score(-undone.Score);
+    }
+
+    /// <summary>
+    /// Forgets the steps once the undo list has been emptied, as after an undone shuffle, which deals the waste back only
+    /// roughly: a resumed game would otherwise rebuild them and undo them on a table they no longer fit. While a saved game
+    /// is laid out, the log is left whole: a wand's step empties the undo list there, and stays to do so at every resume.
+    /// </summary>
+    void ForgetSteps()
+    {
+        var steps = dataUserClickCard.DataCardResumes;
+        if (!LoadSuccess || steps.Count == 0)
+            return;
+        steps.Clear();
+        HasUnsavedSteps = true;
     }
 
     public void AddDataGroup(DataCardResumeGroup group) => dataInMatch.Add(group);
@@ -201,6 +216,7 @@ public sealed partial class ContinueModeGame : Component
             return;
         executor.OnUndone -= UndoCardInMatch;
         executor.OnExecuted -= NoteScore;
+        executor.OnReset -= ForgetSteps;
         executor = null;
     }
 

@@ -155,9 +155,10 @@ public sealed partial class SolitaireStageViewHelperClass
             if (!turningUp.Remove(card))
                 return;
             card.OpenCardWithAnimation(true);
-            // A card let go right in its place lands at once, before the card it uncovered turns: the table is kept again.
-            if (!PlayingCards.Any(other => other.IsMoving))
-                SaveForContinueMode(card, card);
+            // The table is kept again. The move that uncovered the card may have landed already: a card let go right in its
+            // place lands at once, and while the solution plays the turn comes late. The cards still in the air then may be
+            // only closing up a fan, as those on a king let go in an empty pile do, and their landings keep nothing.
+            SaveForContinueMode(card, card);
         });
     }
 

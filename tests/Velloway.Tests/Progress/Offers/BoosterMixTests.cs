@@ -52,6 +52,7 @@ public class BoosterMixTests
     [Theory]
     [InlineData(2317380, "M112 D886 U394 U275 D115 S705 M21 M617 U520 U867 M981 R393 M226 W664")] // the wand turned up a deck card
     [InlineData(26, "D977 M870 M27 W55 W714 W953 M174 R916 U206 U663 U289 U565 W952 M396")] // undos took back resumed wands
+    [InlineData(-11753859, "W912 W670 W506 D99 M384 U423 D366 S101 U782 R117 U876 U2")] // a resume undid the draws before an undone shuffle
     [InlineData(5879, "D118 D340 R954 U325 R954")] // an undo just after a resume was lost
     [InlineData(5879, "D118 W313 U738 D340 R954 U325 U546 R656 D417 W676 W400 R151 M188 M590 R676 D975 D862 D397 M61")]
     public void Games_once_broken_by_boosters_and_restarts_play_on(int seed, string line)

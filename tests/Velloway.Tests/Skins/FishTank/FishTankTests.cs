@@ -2,6 +2,7 @@ using Velloway.Skins.FishTank;
 
 namespace Velloway.Tests.Skins.FishTank;
 
+[Collection(nameof(AllocationMeasures))]
 public sealed class FishTankTests : IDisposable
 {
     readonly Game game = Game.Blank();
