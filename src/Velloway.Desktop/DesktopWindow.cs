@@ -89,7 +89,7 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
     public static DesktopWindow Open(Vector2? requestedSize)
     {
         var iconArt = Task.Run(() => AppIcon.Sprite.Rasterize(IconSize, IconSize));
-        var size = requestedSize ?? FitToDisplay(PreferredSize);
+        var size = requestedSize ?? FitToDisplay(PreferredSize, SDL_GetPrimaryDisplay());
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         GlSurface.PrepareAttributes();
         var handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -109,7 +109,7 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
         var points = PointSize;
         if (portrait == points.X <= points.Y)
             return;
-        var turned = FitToDisplay(new(points.Y, points.X));
+        var turned = FitToDisplay(new(points.Y, points.X), SDL_GetDisplayForWindow(Handle));
         int x, y;
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_SetWindowSize(Handle, (int)turned.X, (int)turned.Y);
@@ -197,10 +197,10 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
     }
 
     /// <summary>The largest window of that shape that fits the display, and never more than asked for.</summary>
-    static Vector2 FitToDisplay(Vector2 wanted)
+    static Vector2 FitToDisplay(Vector2 wanted, SDL_DisplayID display)
     {
         SDL_Rect usable;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) || usable.w <= 0 || usable.h <= 0)
+        if (!SDL_GetDisplayUsableBounds(display, &usable) || usable.w <= 0 || usable.h <= 0)
             return wanted;
         var room = new Vector2(usable.w, usable.h) * DecorationMargin;
         float scale = MathF.Min(1, MathF.Min(room.X / wanted.X, room.Y / wanted.Y));

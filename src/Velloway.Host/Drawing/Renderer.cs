@@ -25,9 +25,6 @@ sealed class Renderer(Runtime runtime)
     readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     GRRecordingContext? gpu;
-
-    // The graphics card the window was last drawn on, which holds the art.
-    GRContext? lastCard;
     bool hasKept;
     long culls;
 
@@ -127,7 +124,6 @@ sealed class Renderer(Runtime runtime)
         canvas = target;
         gpu = target.Context;
         Rasters.Card = gpu as GRContext;
-        lastCard = Rasters.Card ?? lastCard;
         hasKept = false;
         untracked = 0;
         measured = 0;
@@ -142,7 +138,8 @@ sealed class Renderer(Runtime runtime)
     public SKImage Capture()
     {
         var info = new SKImageInfo((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
-        using var surface = (lastCard is not null ? SKSurface.Create(lastCard, budgeted: false, info.WithColorType(SKColorType.Rgba8888)) : null) ?? SKSurface.Create(info);
+        // The card the window was last drawn on, which holds the art.
+        using var surface = (Rasters.Card is { } card ? SKSurface.Create(card, budgeted: false, info.WithColorType(SKColorType.Rgba8888)) : null) ?? SKSurface.Create(info);
         bool keeps = KeepsDrawings;
         KeepsDrawings = false;
         try
