@@ -114,6 +114,10 @@ sealed unsafe class DesktopWindow : IDisplay, IDisposable
         SDL_GetWindowPosition(Handle, &x, &y);
         SDL_SetWindowSize(Handle, (int)turned.X, (int)turned.Y);
         KeepOnDisplay(new Vector2(x, y) + points / 2, turned);
+        // Waits for the display to carry it out, so that the step that asked already lays itself out, and the next frame is
+        // drawn, at the new shape: the first frame at a new size is a slow one, and it should not fall in the first frame of
+        // what comes next. A display that does not answer in time leaves the new size to arrive as usual.
+        SDL_SyncWindow(Handle);
     }
 
     void KeepOnDisplay(Vector2 middle, Vector2 size)

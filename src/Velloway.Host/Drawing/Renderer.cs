@@ -426,11 +426,12 @@ sealed class Renderer(Runtime runtime)
     bool KeepBackdrop(BackdropCache backdrop)
     {
         var target = canvas;
-        // In the window's own format, so that the pixels are blended just as they would be there.
+        // In the window's own format, so that the pixels are blended just as they would be there. All of it is opaque, as
+        // the window is, and marked so: laid down each frame, the image then replaces the window's pixels without blending.
         var size = new SKSizeI((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
         using var surface = gpu is not null
-            ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul))
-            : SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque))
+            : SKSurface.Create(new SKImageInfo(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
         if (surface is null)
             return false;
         long misses = Rasters.Misses;

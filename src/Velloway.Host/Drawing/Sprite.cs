@@ -75,12 +75,38 @@ public sealed partial class Sprite
     public SKImage Rasterize(int width, int height) => Rasterize(new SKSizeI(width, height), SKRect.Create(width, height));
 
     /// <summary>An image of that size, with the sprite stretched over <paramref name="area"/> of it.</summary>
+    /// <summary>
+    /// An image of that size, with the sprite stretched over <paramref name="area"/> of it. Pixels that are all opaque, as a
+    /// table's felt is, are marked so: drawn over others, they then replace what lies beneath rather than being blended with it.
+    /// </summary>
     public SKImage Rasterize(SKSizeI imageSize, SKRect area)
     {
         using var surface = SKSurface.Create(new SKImageInfo(imageSize.Width, imageSize.Height));
         surface.Canvas.Clear();
         Draw(surface.Canvas, area);
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        using var pixels = image.PeekPixels();
+        if (pixels is null || !IsOpaque(pixels))
+            return image;
+        var opaque = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes) ?? image;
+        if (opaque != image)
+            image.Dispose();
+        return opaque;
+    }
+
+    /// <summary>Whether every pixel of 32-bit premultiplied ones has full alpha, which lies in the top byte.</summary>
+    internal static bool IsOpaque(SKPixmap pixels)
+    {
+        if (pixels.BytesPerPixel != sizeof(uint))
+            return false;
+        var all = pixels.GetPixelSpan<uint>();
+        int stride = pixels.RowBytes / sizeof(uint);
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            if (all.Slice(y * stride, pixels.Width).IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0)
+                return false;
+        }
+        return true;
     }
 
     public override string ToString() => Name;
