@@ -16,6 +16,9 @@ public sealed partial class Sprite
     // The SVG reader keeps shared tables that it fills on first use.
     static readonly Lock SvgReader = new();
 
+    // The least document that takes the reader through a shape, a fill and a drawing.
+    const string LeastDocument = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0H2V2Z" fill="#fff"/></svg>""";
+
     readonly Lazy<Vector2> size;
     readonly Action<SKCanvas> paint;
 
@@ -54,6 +57,19 @@ public sealed partial class Sprite
             canvas.DrawPicture(picture);
         });
     }
+
+    /// <summary>
+    /// Readies the SVG reader on another thread. Its first document fills the reader's tables, which takes about a tenth of a
+    /// second, and all art asked for meanwhile waits behind it: left to the first art that a scene shows, the scene's other
+    /// vector art arrives that much later.
+    /// </summary>
+    public static Task WarmUpReader() => Task.Run(() =>
+    {
+        using var document = Parse(LeastDocument);
+        using var surface = SKSurface.Create(new SKImageInfo(2, 2));
+        if (document.Picture is { } picture)
+            surface.Canvas.DrawPicture(picture);
+    });
 
     public static Sprite FromImage(string name, SKImage image) =>
         new(name, new(new Vector2(image.Width, image.Height)), canvas => canvas.DrawImage(image, 0, 0, Smooth)) { Bitmap = image };

@@ -33,6 +33,7 @@ public static class Bootstrap
     public static void Start(LaunchOptions options)
     {
         JsonWarmUp.Start(StoredTypes);
+        Sprite.WarmUpReader();
         Prepare(options);
         PushNotificationDeactivator.Disable();
         Scene.Add(BootScene.Build());
