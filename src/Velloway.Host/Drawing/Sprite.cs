@@ -59,11 +59,11 @@ public sealed partial class Sprite
     }
 
     /// <summary>
-    /// Readies the SVG reader on another thread. Its first document fills the reader's tables, which takes about a tenth of a
-    /// second, and all art asked for meanwhile waits behind it: left to the first art that a scene shows, the scene's other
-    /// vector art arrives that much later.
+    /// Readies the SVG reader off the frame thread, as the run's other background work is done. Its first document fills the
+    /// reader's tables, which takes about a tenth of a second, and all art asked for meanwhile waits behind it: left to the
+    /// first art that a scene shows, the scene's other vector art arrives that much later.
     /// </summary>
-    public static Task WarmUpReader() => Task.Run(() =>
+    public static void WarmUpReader() => Runtime.Current.Device.RunInBackground(() =>
     {
         using var document = Parse(LeastDocument);
         using var surface = SKSurface.Create(new SKImageInfo(2, 2));
@@ -90,7 +90,6 @@ public sealed partial class Sprite
 
     public SKImage Rasterize(int width, int height) => Rasterize(new SKSizeI(width, height), SKRect.Create(width, height));
 
-    /// <summary>An image of that size, with the sprite stretched over <paramref name="area"/> of it.</summary>
     /// <summary>
     /// An image of that size, with the sprite stretched over <paramref name="area"/> of it. Pixels that are all opaque, as a
     /// table's felt is, are marked so: drawn over others, they then replace what lies beneath rather than being blended with it.
@@ -111,7 +110,7 @@ public sealed partial class Sprite
     }
 
     /// <summary>Whether every pixel of 32-bit premultiplied ones has full alpha, which lies in the top byte.</summary>
-    internal static bool IsOpaque(SKPixmap pixels)
+    static bool IsOpaque(SKPixmap pixels)
     {
         if (pixels.BytesPerPixel != sizeof(uint))
             return false;
