@@ -85,8 +85,7 @@ sealed class DesktopSession : IDisposable
             if (now >= nextStep)
                 nextStep = now + StepNanoseconds;
 
-            ulong frameGap = NanosecondsPerSecond / (ulong)Math.Clamp(GameTime.TargetFrameRate, 1, 1000);
-            if (runtime.NeedsDraw && now - lastDraw >= frameGap)
+            if (runtime.NeedsDraw && IsFrameDue(now, lastDraw, GameTime.TargetFrameRate))
             {
                 lastDraw = now;
                 long drawStarted = Stopwatch.GetTimestamp();
@@ -98,6 +97,18 @@ sealed class DesktopSession : IDisposable
         Log.Info(signalled ? "Asked to stop by the system." : "The player closed the window.");
         runtime.Quit();
         return 0;
+    }
+
+    /// <summary>
+    /// Whether a frame is due, at most the target rate's worth a second. One may come a little early: the loop wakes for
+    /// steps, to the millisecond rounded up, so one wake can be late by most of a millisecond and the next on time; held to
+    /// the whole gap, every such pair would cost a frame, and a table whose frames take uneven times would be drawn at
+    /// half the rate.
+    /// </summary>
+    internal static bool IsFrameDue(ulong now, ulong lastDraw, int targetFrameRate)
+    {
+        ulong gap = NanosecondsPerSecond / (ulong)Math.Clamp(targetFrameRate, 1, 1000);
+        return now - lastDraw >= gap - gap / 4;
     }
 
     public void Dispose()
