@@ -129,17 +129,17 @@ public class Picture(Sprite? sprite = null) : Graphic
             context.Canvas.DrawImage(image, MathF.Round(placed.Left), MathF.Round(placed.Top), SKSamplingOptions.Default, paint);
             return;
         }
-        context.Canvas.DrawImage(image, area, IsShrunk(context, image, area) ? Shrinking : Smooth, paint);
+        context.Canvas.DrawImage(image, area, UsesSmallerCopies(context, image, area) ? Shrinking : Smooth, paint);
     }
 
     /// <summary>
-    /// Whether the pixels are shown at less than half their size, where smoothing them needs their smaller copies. Art on the
-    /// graphics card has none: the first picture to need them would have them made there, and the driver's programs that
-    /// make them compiled, which holds one frame for a tenth of a second. Art is only ever shown that small while it moves
-    /// (a card turning over, a plate shrinking away) or until pixels of its own size arrive, so there it is smoothed from its
-    /// own pixels.
+    /// Whether the pixels are smoothed from their smaller copies: when they are shown at less than half their size, unless
+    /// they are on the graphics card. There they have none, and the first picture to need them would have them made there,
+    /// with the driver's programs that make them compiled, which holds one frame for a tenth of a second. Art is only ever
+    /// shown that small while it moves (a card turning over, a plate shrinking away) or until pixels of its own size arrive,
+    /// so there it is smoothed from its own pixels.
     /// </summary>
-    static bool IsShrunk(in DrawContext context, SKImage image, SKRect area) =>
+    static bool UsesSmallerCopies(in DrawContext context, SKImage image, SKRect area) =>
         !image.IsTextureBacked && area.Width * context.PixelScale.X < image.Width / 2f;
 
     void DrawSliced(in DrawContext context, SKImage image, SKRect area)
