@@ -6,6 +6,9 @@ sealed class TweenRunner
 
     public void Add(Tween tween) => tweens.Add(tween);
 
+    /// <summary>The tweens made and not yet known to be over.</summary>
+    public int Count => tweens.Count;
+
     /// <summary>Tweens made by this frame's callbacks take their first step in the next.</summary>
     public void Advance(FrameClock time)
     {

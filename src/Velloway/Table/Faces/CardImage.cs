@@ -150,10 +150,14 @@ public sealed class CardImage : Component
 
     void ShowMoveState(CardMove.MoveTypes state)
     {
+        bool lifted = state == CardMove.MoveTypes.Drag;
+        // A card that glides without having been lifted has nothing to lower. Every card of a pile glides each time the
+        // pile is laid out again, so a deal alone would otherwise start thousands of fades from nothing to nothing.
+        if (!lifted && IsAtRest)
+            return;
         dragEffectTween?.Stop();
         if (ImageShadow is not { } shadow || ImageSelectionFrame is not { } frame)
             return;
-        bool lifted = state == CardMove.MoveTypes.Drag;
         if (lifted)
         {
             shadow.Node.Active = frame.Node.Active = true;
@@ -174,6 +178,10 @@ public sealed class CardImage : Component
         if (!lifted)
             dragEffectTween.OnComplete(() => Rest(shadow, frame));
     }
+
+    /// <summary>The drag visuals are hidden, with nothing running to show or lower them.</summary>
+    bool IsAtRest => dragEffectTween is not { IsPlaying: true } && ImageShadow?.Node.Active != true && ImageSelectionFrame?.Node.Active != true
+        && DraggingEffectParticle?.Node.Active != true;
 
     void Rest(Picture shadow, Picture frame)
     {

@@ -46,4 +46,37 @@ public class CardImageTests
         Assert.StartsWith(message, error.Message, StringComparison.Ordinal);
         Assert.Equal((id, face), (image.Id, card.FaceSprite));
     }
+
+    [Fact]
+    public void A_lifted_card_shows_its_drag_visuals_until_it_lands_and_cards_that_only_glide_start_none()
+    {
+        using var game = Game.Boot();
+        var table = new TableDeal(game);
+        int peak = 0;
+        game.WaitUntil(() =>
+        {
+            peak = Math.Max(peak, Runtime.Current.Tweens.Count);
+            return !table.View.IsDealing;
+        });
+        table.Dealt();
+        // Fewer at once than the cards dealt: a glide and a turn each, one card after another, and no drag visual for the
+        // cards that the piles lay out again as each new card lands.
+        Assert.InRange(peak, 1, 28);
+
+        var card = table.View.TableauStacks[3].GetTopCard();
+        var (shadow, frame) = (card.CardImageComponent!.ImageShadow!, card.CardImageComponent.ImageSelectionFrame!);
+        Assert.False(shadow.Node.Active || frame.Node.Active);
+        var start = card.Node.ScreenPosition;
+        game.Press(start);
+        game.MovePointer(start + new Vector2(0, -40));
+        game.MovePointer(start + new Vector2(0, -80));
+        game.Wait(0.6f);
+        Assert.True(shadow.Node.Active && frame.Node.Active);
+        Assert.Equal((0.5f, 1f), (shadow.Alpha, frame.Alpha));
+
+        game.Release(start + new Vector2(0, -80));
+        game.Wait(0.7f);
+        Assert.False(shadow.Node.Active || frame.Node.Active);
+        Assert.Equal((0f, 0f), (shadow.Alpha, frame.Alpha));
+    }
 }
