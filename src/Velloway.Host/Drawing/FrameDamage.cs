@@ -264,5 +264,5 @@ sealed class FrameDamage
     }
 
     /// <summary>What a kept image holds, as it was drawn into it, each thing in the clips it has inside the image.</summary>
-    internal sealed record Carried(IReadOnlyList<(object Thing, Drawn Drawn)> Things);
+    internal sealed record Carried(List<(object Thing, Drawn Drawn)> Things);
 }

@@ -97,8 +97,14 @@ sealed class RasterCache(Runtime runtime)
 
     public bool Has(Sprite sprite) => sprite.Bitmap is not null || rasters.ContainsKey(new(sprite, Cropped: false));
 
+    /// <summary><see cref="Has"/>, made once: a frame asks it of many graphics, and a new delegate each time would be garbage.</summary>
+    public Func<Sprite, bool> HasTest => field ??= Has;
+
     /// <summary>Whether a sprite will show pixels when drawn this frame: it has some, or the frame waits for them.</summary>
     public bool WillShow(Sprite sprite) => (waitsForArt && !broken.Contains(sprite)) || Has(sprite);
+
+    /// <summary><see cref="WillShow"/>, made once.</summary>
+    public Func<Sprite, bool> WillShowTest => field ??= WillShow;
 
     public SKImage? FindRough(Sprite sprite, float width)
     {

@@ -250,7 +250,7 @@ sealed class Renderer(Runtime runtime)
                 continue;
             for (int c = 0; c < child.Components.Count; c++)
             {
-                if (child.Components[c] is ICoverParent { } cover and Component { IsRunning: true } && cover.CoversParent(Rasters.WillShow))
+                if (child.Components[c] is ICoverParent { } cover and Component { IsRunning: true } && cover.CoversParent(Rasters.WillShowTest))
                     return i;
             }
         }
