@@ -1,3 +1,4 @@
+using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
 using Velloway.Engine.Rules;
 using Velloway.Engine.Seeds;
@@ -10,7 +11,12 @@ using Velloway.Foundation.Sounds;
 using Velloway.Foundation.Startup;
 using Velloway.Goals.Daily.Results;
 using Velloway.Goals.Journey;
+using Velloway.Goals.Missions;
+using Velloway.Progress.History;
+using Velloway.Progress.Player;
 using Velloway.Progress.Rank.Legacy;
+using Velloway.Progress.Stats;
+using Velloway.Progress.Win;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
 using Velloway.Services.Notifications;
@@ -27,7 +33,8 @@ public static class Bootstrap
         typeof(SkinVersion), typeof(SoundSettings), typeof(PrefMainData), typeof(PlayerRank), typeof(List<SeedData?>),
         typeof(List<CollectionEvent?>), typeof(List<MergeCollectionEvent>), typeof(List<JourneyEvent>), typeof(JourneyConfig),
         typeof(List<RouletteReward?>), typeof(StatusInMatch), typeof(List<DataCardResumeGroup>), typeof(DailyChallengesPayload),
-        typeof(CardWeightConfig),
+        typeof(CardWeightConfig), typeof(SolitaireGame), typeof(StatsData), typeof(LogHistory), typeof(List<Feature>), typeof(KeptWin),
+        .. MissionTags.Classes,
     ];
 
     public static void Start(LaunchOptions options)

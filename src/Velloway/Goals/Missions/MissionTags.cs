@@ -57,6 +57,9 @@ sealed class MissionTags : ISerializationBinder
 
     static readonly Dictionary<string, Type> Types = Tags.ToDictionary(entry => entry.Value, entry => entry.Key);
 
+    /// <summary>Every class that the file may hold.</summary>
+    public static IReadOnlyCollection<Type> Classes => Tags.Keys;
+
     /// <summary>Every tag, as it is written.</summary>
     public static IReadOnlyCollection<string> Known => Types.Keys;
 
