@@ -36,10 +36,10 @@ public readonly struct DrawContext
     }
 
     /// <summary>Whether a sprite has pixels at some size already, so that a picture of it draws something this frame.</summary>
-    public bool HasPixels(Sprite sprite) => Renderer.Rasters.Has(sprite);
-
-    /// <summary><see cref="HasPixels"/> as a delegate, for calls that take one: made from this context, it would box a copy of it.</summary>
-    public Func<Sprite, bool> HasPixelsTest => Renderer.Rasters.HasTest;
+    /// <remarks>
+    /// A delegate made once, for the calls that take one: made from a method of this context, it would box a copy of it.
+    /// </remarks>
+    public Func<Sprite, bool> HasPixels => Renderer.Rasters.HasTest;
 
     /// <summary>Pixels of a sprite, good enough for drawing it that many units wide while its size keeps changing.</summary>
     public SKImage? RoughImage(Sprite sprite, float width) => Renderer.Rasters.FindRough(sprite, width * PixelScale.X);

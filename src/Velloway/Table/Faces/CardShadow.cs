@@ -60,7 +60,7 @@ public sealed class CardShadow : Graphic
     // Where the face on this node hides the shadow for certain.
     SKRect? HiddenMiddle(in DrawContext context)
     {
-        if (context.Tint.A < 1 || Node.Get<Picture>() is not { } face || !ShowsWhole(face, context.HasPixelsTest))
+        if (context.Tint.A < 1 || Node.Get<Picture>() is not { } face || !ShowsWhole(face, context.HasPixels))
             return null;
         var sprite = face.Sprite!;
         var area = context.Area;
