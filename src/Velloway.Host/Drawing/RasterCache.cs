@@ -97,7 +97,7 @@ sealed class RasterCache(Runtime runtime)
 
     public bool Has(Sprite sprite) => sprite.Bitmap is not null || rasters.ContainsKey(new(sprite, Cropped: false));
 
-    /// <summary><see cref="Has"/>, made once: a frame asks it of many graphics, and a new delegate each time would be garbage.</summary>
+    /// <summary><see cref="Has"/>, made once: a frame asks it of many graphics, and each delegate made is garbage.</summary>
     public Func<Sprite, bool> HasTest => field ??= Has;
 
     /// <summary>Whether a sprite will show pixels when drawn this frame: it has some, or the frame waits for them.</summary>

@@ -33,7 +33,8 @@ public static class Bootstrap
         typeof(SkinVersion), typeof(SoundSettings), typeof(PrefMainData), typeof(PlayerRank), typeof(List<SeedData?>),
         typeof(List<CollectionEvent?>), typeof(List<MergeCollectionEvent>), typeof(List<JourneyEvent>), typeof(JourneyConfig),
         typeof(List<RouletteReward?>), typeof(StatusInMatch), typeof(List<DataCardResumeGroup>), typeof(DailyChallengesPayload),
-        typeof(CardWeightConfig), typeof(SolitaireGame), typeof(StatsData), typeof(LogHistory), typeof(List<Feature>), typeof(KeptWin),
+        typeof(CardWeightConfig), typeof(SolitaireGame), typeof(StatsData), typeof(LogHistory), typeof(List<Feature>),
+        typeof(KeptWin),
         .. MissionTags.Classes,
     ];
 

@@ -73,13 +73,14 @@ public static class JsonWarmUp
 
     static bool IsPlainlyStored(JsonProperty property)
     {
-        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Members =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (property.DeclaringType is not { } type || property.UnderlyingName is not { } name)
             return false;
         try
         {
             return type.GetField(name, Members) is not null
-                || type.GetProperty(name, Members)?.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false) == true;
+                || type.GetProperty(name, Members)?.GetMethod?.IsDefined(typeof(CompilerGeneratedAttribute), false) == true;
         }
         catch (AmbiguousMatchException)
         {

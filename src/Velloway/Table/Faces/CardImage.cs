@@ -180,8 +180,8 @@ public sealed class CardImage : Component
     }
 
     /// <summary>The drag visuals are hidden, with nothing running to show or lower them.</summary>
-    bool IsAtRest => dragEffectTween is not { IsPlaying: true } && ImageShadow?.Node.Active != true && ImageSelectionFrame?.Node.Active != true
-        && DraggingEffectParticle?.Node.Active != true;
+    bool IsAtRest => dragEffectTween is not { IsPlaying: true } && ImageShadow?.Node.Active != true
+        && ImageSelectionFrame?.Node.Active != true && DraggingEffectParticle?.Node.Active != true;
 
     void Rest(Picture shadow, Picture frame)
     {

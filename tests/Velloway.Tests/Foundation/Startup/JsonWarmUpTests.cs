@@ -15,7 +15,8 @@ public class JsonWarmUpTests
         // Reading each member from no object fails by design; a walk that stopped there would leave the rest unlearned.
         Assert.Equal((0, 0), (Reads.Calls, Inner.Calls));
         var record = new Outer { Name = "deal", Inner = new Inner { Count = 3 }, Items = [new Inner { Count = 4 }] };
-        Assert.Equal("""{"Name":"deal","Inner":{"Count":3},"Items":[{"Count":4}],"Watched":7}""", JsonConvert.SerializeObject(record));
+        const string Written = """{"Name":"deal","Inner":{"Count":3},"Items":[{"Count":4}],"Watched":7}""";
+        Assert.Equal(Written, JsonConvert.SerializeObject(record));
         Assert.Equal(1, Reads.Calls);
     }
 
