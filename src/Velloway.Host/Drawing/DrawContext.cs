@@ -35,6 +35,13 @@ public readonly struct DrawContext
         return paint;
     }
 
+    /// <summary>
+    /// Tells where one piece of a graphic that <see cref="Graphic.Scatters"/> lies, as it is drawn. The key stands for the
+    /// piece from frame to frame; the bounds are on the canvas as this context hands it over, and hold all the piece covers
+    /// however it is turned.
+    /// </summary>
+    public void Piece(object key, SKRect bounds) => Renderer.AddPiece(key, bounds);
+
     /// <summary>Whether a sprite has pixels at some size already, so that a picture of it draws something this frame.</summary>
     /// <remarks>
     /// A delegate made once, for the calls that take one: made from a method of this context, it would box a copy of it.

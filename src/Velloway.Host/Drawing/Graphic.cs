@@ -15,6 +15,12 @@ public abstract class Graphic : Component
     /// <summary>Covers the whole window instead of its node, even the margins beside a locked screen: for backdrops.</summary>
     public bool FillsWindow { get; init; }
 
+    /// <summary>
+    /// Whether it draws small pieces scattered about, such as sparks, and tells each one to <see cref="DrawContext.Piece"/>
+    /// as it draws it. A frame then draws again round each piece that changed, and not over all the space between them.
+    /// </summary>
+    protected internal virtual bool Scatters => false;
+
     /// <summary>Runs only in frames that are drawn, so it must not change the game. Call <see cref="Node.Redraw"/> to get one.</summary>
     protected internal abstract void Draw(in DrawContext context);
 

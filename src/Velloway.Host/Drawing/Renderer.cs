@@ -37,6 +37,9 @@ sealed class Renderer(Runtime runtime)
     // Graphics measured in this frame.
     int measured;
 
+    // While a graphic that scatters pieces is drawn where the frame's damage is followed: its look, and the art missed before.
+    (FrameDamage.Look Look, long Misses)? scattering;
+
     // The last frame was drawn over a dialog's backdrop, and remembered nothing.
     bool isOverBackdrop;
     readonly SKRectI[] wholeWindow = new SKRectI[1];
@@ -536,6 +539,20 @@ sealed class Renderer(Runtime runtime)
             return;
         }
         var look = new FrameDamage.Look(toWindow, tint, graphic.Node.Changes, canvas.DeviceClipBounds, damage.Last);
+        if (graphic.Scatters)
+        {
+            // Each piece is remembered on its own, as it is drawn, with the pixels it covers found from its bounds. The
+            // graphic itself comes after them, covering nothing, so that what is drawn next lies on it whatever pieces come
+            // and go.
+            long missed = Rasters.Misses;
+            scattering = (look, missed);
+            DrawOn(canvas, graphic, area, toScreen, toWindow, tint, restScale);
+            scattering = null;
+            if (!damage.Repeats(graphic, look))
+                damage.Add(graphic, look, FrameDamage.Extent.Of(SKRectI.Empty), Rasters.Misses == missed);
+            canvas.RestoreToCount(saved);
+            return;
+        }
         if (damage.Repeats(graphic, look))
         {
             // Left unmeasured in a busy frame: it is measured in a quieter one, so that it is known when it changes.
@@ -571,6 +588,19 @@ sealed class Renderer(Runtime runtime)
         var measure = DrawMeasured(graphic, area, toScreen, toWindow, tint, restScale);
         damage.Add(graphic, look, measure, Rasters.Misses == misses);
         canvas.RestoreToCount(saved);
+    }
+
+    internal void AddPiece(object key, SKRect bounds)
+    {
+        if (scattering is not { } drawing)
+            return;
+        // Each piece lies on the one before, as the graphic's drawings lie on each other.
+        var look = drawing.Look with { Under = damage.Last };
+        if (damage.Repeats(key, look))
+            return;
+        // A smoothed edge reaches a pixel further.
+        var pixels = SKRectI.Ceiling(SKRect.Inflate(look.ToWindow.MapRect(bounds), 1, 1), outwards: true);
+        damage.Add(key, look, FrameDamage.Extent.Of(pixels), Rasters.Misses == drawing.Misses);
     }
 
     // Records the graphic on its own first, which tells the pixels it covers, and then draws the recording.

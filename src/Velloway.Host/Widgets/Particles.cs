@@ -46,6 +46,8 @@ public sealed class Particles(Sprite? sprite = null) : Graphic
 
     public bool IsAlive => IsEmitting || alive.Count > 0;
 
+    protected internal override bool Scatters => true;
+
     public void Play()
     {
         IsEmitting = Rate > 0;
@@ -95,6 +97,9 @@ public sealed class Particles(Sprite? sprite = null) : Graphic
             var half = Sprite.Size / Sprite.Size.X * particle.Width / 2 * MathF.Min(1, life * 8) * (1 - life * life / 2);
             var place = (LeavesBehind ? Node.FromScreen(particle.Origin) : particle.Origin) + particle.Travel;
             var tint = particle.Tint * Color * context.Tint * Color.White.WithAlpha(MathF.Min(1, (1 - life) * 3));
+            // Turned any way, a particle stays within the circle round its middle through its corners.
+            float reach = half.Length();
+            context.Piece(particle.Key, new SKRect(place.X - reach, -place.Y - reach, place.X + reach, -place.Y + reach));
             context.Canvas.SetMatrix(context.ToWindow);
             context.Canvas.Translate(place.X, -place.Y);
             context.Canvas.RotateDegrees(particle.Spin * particle.Age);
@@ -110,13 +115,14 @@ public sealed class Particles(Sprite? sprite = null) : Graphic
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
         var origin = Node.Rect.At(new(Rng.Value, Rng.Value));
         var tint = Palette[Rng.Range(0, Palette.Length)];
-        alive.Add(new Particle(LeavesBehind ? Node.ToScreen(origin) : origin, Pick(Lifetime), Pick(Width), Pick(Spin), tint)
+        alive.Add(new Particle(LeavesBehind ? Node.ToScreen(origin) : origin, Pick(Lifetime), Pick(Width), Pick(Spin), tint, new object())
         {
             Velocity = new Vector2(cos, sin) * Pick(Speed),
         });
     }
 
-    record struct Particle(Vector2 Origin, float Lifetime, float Width, float Spin, Color Tint)
+    /// <param name="Key">What stands for the particle in the frame's damage, from frame to frame.</param>
+    record struct Particle(Vector2 Origin, float Lifetime, float Width, float Spin, Color Tint, object Key)
     {
         public Vector2 Velocity;
         public Vector2 Travel;

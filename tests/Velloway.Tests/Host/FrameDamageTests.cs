@@ -228,4 +228,57 @@ public class FrameDamageTests
             Assert.Equal(0, game.Runtime.Renderer.DrawnPixels);
         }
     }
+
+    [Fact]
+    public void Pieces_far_apart_are_drawn_again_round_the_one_that_moved_and_a_burst_of_sparks_as_if_drawn_whole()
+    {
+        using var game = Game.Blank();
+        var dots = new TwoDots();
+        var spark = Sprite.Paint("Spark", 16, 24, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Gold, IsAntialias = true };
+            canvas.DrawOval(8, 12, 7, 11, paint);
+        });
+        var sparks = new Particles(spark) { Burst = 12, Lifetime = (1, 1.5f), Speed = (200, 500), Width = (12, 30), Gravity = new(0, -600) };
+        Scene.Add(new Layer().With(new Box(Color.Hex(0x1F7A4A)).Fill().Node, dots.Fill().Node, sparks.Sized(10).Node));
+        using var windows = new TwoWindows(game);
+        windows.Step("as the dots appear");
+        windows.Step("a frame later");
+
+        // The dots lie at opposite corners of the window: drawn as one thing, a move would draw all between them again.
+        dots.Moved = new(0, -30);
+        windows.Step("after one dot moved");
+        long drawn = game.Runtime.Renderer.DrawnPixels;
+        Assert.True(drawn < 3_000, $"The move drew {drawn} pixels.");
+
+        // Turning, shrinking sparks thrown every way, as the window drawn in part shows them.
+        sparks.Play();
+        for (int frame = 0; frame < 80; frame++)
+            windows.Step($"at frame {frame} of the burst");
+    }
+
+    /// <summary>Two dots far apart, each a piece of its own; one of them can be moved.</summary>
+    sealed class TwoDots : Graphic
+    {
+        readonly object still = new();
+        readonly object moving = new();
+
+        public Vector2 Moved { get; set => Change(ref field, value); }
+
+        protected internal override bool Scatters => true;
+
+        protected internal override void Draw(in DrawContext context)
+        {
+            var paint = context.PaintWith(Color.Hex(0xE8B84A));
+            Dot(context, still, new(-250, -450), paint);
+            Dot(context, moving, new Vector2(250, 450) + Moved, paint);
+        }
+
+        static void Dot(in DrawContext context, object key, Vector2 at, SKPaint paint)
+        {
+            var bounds = SKRect.Create(at.X - 10, -at.Y - 10, 20, 20);
+            context.Piece(key, bounds);
+            context.Canvas.DrawRect(bounds, paint);
+        }
+    }
 }
