@@ -36,6 +36,12 @@ sealed class RasterCache(Runtime runtime)
     /// <summary>Counts the times that a stand-in was handed out, or nothing, for want of pixels of the size asked for.</summary>
     public long Misses { get; private set; }
 
+    /// <summary>Whether this frame waits for the pixels it asks for, as a picture of the window does, rather than stand-ins.</summary>
+    public bool WaitsForArt => waitsForArt;
+
+    /// <summary>Counts a stand-in that other pixels took, so that what drew with it is drawn again once they are ready.</summary>
+    public void StoodIn() => Misses++;
+
     public static SKSizeI ToPixels(Vector2 size) =>
         new(Math.Clamp((int)MathF.Round(size.X), 1, MaxSide), Math.Clamp((int)MathF.Round(size.Y), 1, MaxSide));
 

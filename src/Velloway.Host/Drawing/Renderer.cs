@@ -46,6 +46,9 @@ sealed class Renderer(Runtime runtime)
 
     public RasterCache Rasters { get; } = new(runtime);
 
+    /// <summary>Pictures laid on their underlays, each pair as one image.</summary>
+    public Underlays Underlays => field ??= new(this);
+
     /// <summary>The backdrops that are enabled, in no order.</summary>
     public List<BackdropCache> Backdrops { get; } = [];
 
@@ -132,6 +135,7 @@ sealed class Renderer(Runtime runtime)
         measured = 0;
         followsDamage = followingDamage;
         Rasters.BeginFrame(waitForArt);
+        Underlays.BeginFrame();
     }
 
     /// <remarks>

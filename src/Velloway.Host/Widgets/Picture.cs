@@ -39,6 +39,25 @@ public class Picture(Sprite? sprite = null) : Graphic
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
 
+    /// <summary>
+    /// A sprite laid under the picture and reaching <see cref="UnderReach"/> units beyond the node's rectangle on every side,
+    /// such as a card's shadow; it turns and swells with the picture. Where the picture shows whole and upright at its own
+    /// pixels, the two are drawn from one image.
+    /// </summary>
+    public Sprite? Under { get; set => Change(ref field, value); }
+
+    /// <summary>How far <see cref="Under"/> reaches beyond the node's rectangle, in the node's units.</summary>
+    public float UnderReach { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// How far inside its edge the shown sprite is surely opaque, in the node's units: past rounded corners, say. Where the
+    /// picture shows whole, the underlay is not drawn within, where the picture hides it. Below zero, it is drawn whole.
+    /// </summary>
+    public float SolidInset { get; set => Change(ref field, value); } = -1;
+
+    /// <summary>Draws every underlay whole and on its own: what the frame is compared with.</summary>
+    internal static bool DrawsUnderWhole { get; set; }
+
     public PictureFit Fit { get; set => Change(ref field, value); }
 
     public PictureFill FillMode { get; set => Change(ref field, value); }
@@ -74,8 +93,18 @@ public class Picture(Sprite? sprite = null) : Graphic
         return Mesh;
     }
 
+    /// <summary>Whether it hides all behind it: drawn whole, opaque and flat, with pixels to show.</summary>
+    public bool ShowsWhole(Func<Sprite, bool> hasPixels)
+    {
+        if (!IsRunning || Sprite is not { } shown || FillAmount < 1 || Fit != PictureFit.Contain || Color.A < 1 || !hasPixels(shown))
+            return false;
+        return !HasMeshEffect;
+    }
+
     protected internal override void Draw(in DrawContext context)
     {
+        if (Under is { } under && DrawUnder(context, under))
+            return;
         if (HasMeshEffect)
         {
             var texture = Sprite is null ? null : Pixels(context, SizeOf(Sprite, Node.Size));
@@ -96,6 +125,96 @@ public class Picture(Sprite? sprite = null) : Graphic
             DrawSliced(context, image, area);
         else
             DrawWhole(context, image, area);
+    }
+
+    // Lays the underlay; true when the picture was drawn with it, from one image.
+    bool DrawUnder(in DrawContext context, Sprite under)
+    {
+        var area = context.Area;
+        if (context.RoughImage(under, area.Width + 2 * UnderReach) is not { } underImage)
+            return false;
+        var placed = SKRect.Inflate(area, UnderReach, UnderReach);
+        // A picture drawn pixel for pixel lands on whole pixels, and its underlay moves with it, as it does in one image.
+        var faceAt = OwnPixels(context, out var faceArea);
+        if (faceAt is { } at)
+        {
+            var facePlaced = context.ToWindow.MapRect(faceArea);
+            placed.Offset((at.X - facePlaced.Left) / context.ToWindow.ScaleX, (at.Y - facePlaced.Top) / context.ToWindow.ScaleY);
+        }
+        var paint = Tinting(context, context.Tint);
+        if (DrawsUnderWhole || context.Tint.A < 1 || SolidInset < 0 || !ShowsWhole(context.HasPixels))
+        {
+            context.Canvas.DrawImage(underImage, placed, Smooth, paint);
+            return false;
+        }
+        if (faceAt is { } laidAt && DrawLaid(context, underImage, placed, laidAt))
+            return true;
+        // The picture will cover the middle: only the frame around it is drawn, in four strips that meet without seams.
+        var size = SizeOf(Sprite!, new(area.Width, area.Height));
+        var (width, height) = (size.X - 2 * SolidInset, size.Y - 2 * SolidInset);
+        if (width <= 0 || height <= 0)
+        {
+            context.Canvas.DrawImage(underImage, placed, Smooth, paint);
+            return false;
+        }
+        var hidden = SKRect.Create(area.MidX - width / 2, area.MidY - height / 2, width, height);
+        paint.IsAntialias = false;
+        Strip(context.Canvas, underImage, placed, new(placed.Left, placed.Top, placed.Right, hidden.Top), paint);
+        Strip(context.Canvas, underImage, placed, new(placed.Left, hidden.Bottom, placed.Right, placed.Bottom), paint);
+        Strip(context.Canvas, underImage, placed, new(placed.Left, hidden.Top, hidden.Left, hidden.Bottom), paint);
+        Strip(context.Canvas, underImage, placed, new(hidden.Right, hidden.Top, placed.Right, hidden.Bottom), paint);
+        return false;
+    }
+
+    static void Strip(SKCanvas canvas, SKImage image, SKRect placed, SKRect strip, SKPaint paint)
+    {
+        var (x, y) = (image.Width / placed.Width, image.Height / placed.Height);
+        var source = new SKRect((strip.Left - placed.Left) * x, (strip.Top - placed.Top) * y, (strip.Right - placed.Left) * x, (strip.Bottom - placed.Top) * y);
+        canvas.DrawImage(image, source, strip, Smooth, paint);
+    }
+
+    // Draws the picture, which lands pixel for pixel at the given place, on its underlay from one image; false where the
+    // image is still to be made. Then the next frame draws it again, which may have it.
+    bool DrawLaid(in DrawContext context, SKImage underImage, SKRect underPlaced, SKPointI at)
+    {
+        var size = SizeOf(Sprite!, new(context.Area.Width, context.Area.Height));
+        if (Pixels(context, size) is not { } image)
+            return false;
+        var under = context.ToWindow.MapRect(underPlaced);
+        under.Offset(-at.X, -at.Y);
+        if (context.Renderer.Underlays.Find(image, underImage, under, out var pictureAt) is not { } laid)
+        {
+            context.Renderer.Rasters.StoodIn();
+            return false;
+        }
+        var paint = Tinting(context, Color * context.Tint);
+        paint.IsAntialias = false;
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(laid, at.X - pictureAt.X, at.Y - pictureAt.Y, SKSamplingOptions.Default, paint);
+        return true;
+    }
+
+    // Where the shown sprite's top left lands in the window when it is drawn pixel for pixel, and where it lies on the canvas;
+    // null when it is smoothed or bent instead, or has no pixels yet.
+    SKPointI? OwnPixels(in DrawContext context, out SKRect area)
+    {
+        area = default;
+        if (Sprite is null || HasMeshEffect)
+            return null;
+        var size = SizeOf(Sprite, new(context.Area.Width, context.Area.Height));
+        area = SKRect.Create(context.Area.MidX - size.X / 2, context.Area.MidY - size.Y / 2, size.X, size.Y);
+        return Pixels(context, size) is { } image ? OwnPixelsAt(context, image, area) : null;
+    }
+
+    // Where the image's top left lands in the window when it is drawn pixel for pixel, upright and its own size; null when
+    // it is not.
+    static SKPointI? OwnPixelsAt(in DrawContext context, SKImage image, SKRect area)
+    {
+        var placed = context.ToWindow.MapRect(area);
+        bool isUpright = context.ToWindow is { ScaleX: > 0, ScaleY: > 0, SkewX: > -1e-4f and < 1e-4f, SkewY: > -1e-4f and < 1e-4f };
+        if (!isUpright || MathF.Abs(placed.Width - image.Width) >= 1 || MathF.Abs(placed.Height - image.Height) >= 1)
+            return null;
+        return new SKPointI((int)MathF.Round(placed.Left), (int)MathF.Round(placed.Top));
     }
 
     Vector2 SizeOf(Sprite shown, Vector2 frame) =>
@@ -119,14 +238,12 @@ public class Picture(Sprite? sprite = null) : Graphic
     void DrawWhole(in DrawContext context, SKImage image, SKRect area)
     {
         var paint = Tinting(context, Color * context.Tint);
-        var placed = context.ToWindow.MapRect(area);
-        bool isUpright = context.ToWindow is { ScaleX: > 0, ScaleY: > 0, SkewX: > -1e-4f and < 1e-4f, SkewY: > -1e-4f and < 1e-4f };
-        if (isUpright && MathF.Abs(placed.Width - image.Width) < 1 && MathF.Abs(placed.Height - image.Height) < 1)
+        if (OwnPixelsAt(context, image, area) is { } at)
         {
             // Pixel for pixel is both the sharpest and the cheapest way to draw.
             paint.IsAntialias = false;
             context.Canvas.ResetMatrix();
-            context.Canvas.DrawImage(image, MathF.Round(placed.Left), MathF.Round(placed.Top), SKSamplingOptions.Default, paint);
+            context.Canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, paint);
             return;
         }
         context.Canvas.DrawImage(image, area, UsesSmallerCopies(context, image, area) ? Shrinking : Smooth, paint);

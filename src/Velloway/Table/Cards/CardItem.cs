@@ -47,7 +47,7 @@ public sealed partial class CardItem : Component, ICoverParent
     /// </summary>
     public bool CoversParent(Func<Sprite, bool> hasPixels)
     {
-        return !IsRoot && Node.Parent?.Get<CardItem>() is { IsRoot: false } && CardImage is { } face && CardShadow.ShowsWhole(face, hasPixels)
+        return !IsRoot && Node.Parent?.Get<CardItem>() is { IsRoot: false } && CardImage is { } face && face.ShowsWhole(hasPixels)
             && face.Node.Position == Vector2.Zero && face.Node.Opacity >= 1 && IsSquare(face.Node);
     }
 

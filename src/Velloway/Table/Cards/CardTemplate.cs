@@ -27,9 +27,9 @@ public static class CardTemplate
             Width = (6, 12),
             Palette = [FrameColor, Color.Hex(0xFFF2C4)],
         }.Named("Sparks");
-        // The shadow comes first on the picture's own node, so that it is drawn under the face and turns with it.
-        var node = new CardShadow().Sized(CardShape.Width, CardShape.Height).Named("Picture").Node;
-        var face = node.Add(new Picture());
+        // The shadow lies under the face, on the picture's own node, so that it turns with it.
+        var face = CardArt.OnRestShadow(new Picture());
+        var node = face.Sized(CardShape.Width, CardShape.Height).Named("Picture").Node;
         node.Add(new UIImageSegmentator { Enabled = false });
         node.Add(new PerspectiveRotate2d { Enabled = false });
         return Assemble(lift, frame, glow, light, sparks, face);

@@ -11,7 +11,7 @@ public static class DanceCopy
         var picture = card.CardImage;
         var node = new Node($"Dancing {card.Id}") { IgnoresPointer = true, AnchorMin = Anchor.Center, AnchorMax = Anchor.Center }
             .Sized(card.Node.Size)
-            .Carrying(new CardShadow(), new Picture(picture?.Sprite));
+            .Carrying(CardArt.OnRestShadow(new Picture(picture?.Sprite)));
         parent.AddChild(node);
         var parentScale = parent.ScreenScale;
         var scale = picture?.Node.ScreenScale ?? card.Node.ScreenScale;

@@ -18,6 +18,19 @@ public static class CardArt
         canvas.Fill(Outline(dropY: 0.6f), new Ink(Color.Black.WithAlpha(0.35f)).Blurred(0.8f));
     });
 
+    /// <summary>
+    /// Lays a card's picture on its rest shadow, which turns, swells and shakes with the card. A shadow is soft, so pixels of a
+    /// nearby size do, and they are shared by every card.
+    /// </summary>
+    public static Picture OnRestShadow(Picture picture)
+    {
+        picture.Under = RestShadow;
+        picture.UnderReach = Bleed;
+        // Past the rounded corners, and a little more, the face's art is surely opaque.
+        picture.SolidInset = CardShape.Radius + 2;
+        return picture;
+    }
+
     /// <summary>The wider, fainter shadow of a card held above the table.</summary>
     public static Sprite LiftShadow { get; } = Around("card_lift_shadow", canvas =>
         canvas.Fill(Outline(dropY: 0), new Ink(Color.Black.WithAlpha(0.55f)).Blurred(10)));

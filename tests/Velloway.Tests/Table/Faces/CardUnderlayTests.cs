@@ -1,10 +1,9 @@
 using Velloway.Table.Cards;
-using Velloway.Table.Faces;
 using Velloway.Tests.Host;
 
 namespace Velloway.Tests.Table.Faces;
 
-public class CardShadowTests
+public class CardUnderlayTests
 {
     public static TheoryData<string> Looks => [.. Changes.Keys];
 
@@ -24,22 +23,25 @@ public class CardShadowTests
 
     [Theory]
     [MemberData(nameof(Looks))]
-    public void Leaving_out_the_middle_that_a_face_hides_changes_nothing_that_shows(string look)
+    public void Leaving_out_the_middle_that_a_face_hides_and_drawing_a_face_on_its_shadow_in_one_change_nothing_that_shows(string look)
     {
         using var game = Game.Boot();
         var table = new TableDeal(game).Dealt();
         Changes[look](table);
         game.Step();
+        // A picture of the window waits for its art, the faces laid on their shadows too.
         using var framed = game.Runtime.Screenshot();
+        Assert.True(game.Runtime.Renderer.Underlays.Count >= 7, $"{game.Runtime.Renderer.Underlays.Count} faces were laid on their shadows.");
         try
         {
-            CardShadow.DrawsWhole = true;
+            Picture.DrawsUnderWhole = true;
             using var whole = game.Runtime.Screenshot();
-            Assert.True(PixelDiff.Largest(framed, whole) <= 4, $"The shadows show differently with {look}.");
+            // A face laid on its shadow in one image rounds the half-covered pixels of its rim once more: a little, no more.
+            Assert.True(PixelDiff.Largest(framed, whole) <= 16, $"The shadows show differently with {look}.");
         }
         finally
         {
-            CardShadow.DrawsWhole = false;
+            Picture.DrawsUnderWhole = false;
         }
     }
 }
