@@ -6,7 +6,12 @@ namespace Velloway.Host.Widgets;
 /// <summary>Small sprites thrown from anywhere in its node's rectangle. They pop in, drift, and fade as they shrink.</summary>
 public sealed class Particles(Sprite? sprite = null) : Graphic
 {
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     readonly List<Particle> alive = [];
+    SKRect[] sprites = [];
+    SKRotationScaleMatrix[] turns = [];
+    SKColor[] tints = [];
     float due;
 
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
@@ -91,21 +96,37 @@ public sealed class Particles(Sprite? sprite = null) : Graphic
     {
         if (Sprite is null || alive.Count == 0 || context.RoughImage(Sprite, Width.Max) is not { } image)
             return;
-        foreach (var particle in alive)
+        Reserve(alive.Count);
+        var (middle, whole) = (new SKPoint(image.Width / 2f, image.Height / 2f), SKRect.Create(image.Width, image.Height));
+        for (int i = 0; i < alive.Count; i++)
         {
+            var particle = alive[i];
             float life = particle.Age / particle.Lifetime;
             var half = Sprite.Size / Sprite.Size.X * particle.Width / 2 * MathF.Min(1, life * 8) * (1 - life * life / 2);
             var place = (LeavesBehind ? Node.FromScreen(particle.Origin) : particle.Origin) + particle.Travel;
-            var tint = particle.Tint * Color * context.Tint * Color.White.WithAlpha(MathF.Min(1, (1 - life) * 3));
             // Turned any way, a particle stays within the circle round its middle through its corners.
             float reach = half.Length();
             context.Piece(particle.Key, new SKRect(place.X - reach, -place.Y - reach, place.X + reach, -place.Y + reach));
-            context.Canvas.SetMatrix(context.ToWindow);
-            context.Canvas.Translate(place.X, -place.Y);
-            context.Canvas.RotateDegrees(particle.Spin * particle.Age);
-            context.Canvas.DrawImage(
-                image, new SKRect(-half.X, -half.Y, half.X, half.Y), new SKSamplingOptions(SKFilterMode.Linear), Tinting(context, tint));
+            float turn = float.DegreesToRadians(particle.Spin * particle.Age);
+            sprites[i] = whole;
+            turns[i] = SKRotationScaleMatrix.Create(2 * half.X / image.Width, turn, place.X, -place.Y, middle.X, middle.Y);
+            tints[i] = particle.Tint * Color * context.Tint * Color.White.WithAlpha(MathF.Min(1, (1 - life) * 3));
         }
+        // Room to spare draws nothing, shrunk to a point where the first one lies.
+        for (int i = alive.Count; i < turns.Length; i++)
+            (sprites[i], turns[i], tints[i]) = (whole, new(0, 0, turns[0].TX, turns[0].TY), SKColors.Transparent);
+        // All in one draw, each sprite multiplied by its tint.
+        context.Canvas.SetMatrix(context.ToWindow);
+        context.Canvas.DrawAtlas(image, sprites, turns, tints, SKBlendMode.Modulate, Smooth, context.PaintWith(Color.White));
+    }
+
+    // The arrays the sprites are drawn from, at least this long; they grow by half again, so that a burst rarely makes new ones.
+    void Reserve(int count)
+    {
+        if (turns.Length >= count)
+            return;
+        int length = Math.Max(count, turns.Length * 3 / 2);
+        (sprites, turns, tints) = (new SKRect[length], new SKRotationScaleMatrix[length], new SKColor[length]);
     }
 
     static float Pick((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
