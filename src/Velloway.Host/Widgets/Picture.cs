@@ -135,7 +135,7 @@ public class Picture(Sprite? sprite = null) : Graphic
             return false;
         var placed = SKRect.Inflate(area, UnderReach, UnderReach);
         // A picture drawn pixel for pixel lands on whole pixels, and its underlay moves with it, as it does in one image.
-        var faceAt = OwnPixels(context, out var faceArea);
+        var faceAt = OwnPixels(context, out var faceArea, out var faceImage);
         if (faceAt is { } at)
         {
             var facePlaced = context.ToWindow.MapRect(faceArea);
@@ -147,17 +147,15 @@ public class Picture(Sprite? sprite = null) : Graphic
             context.Canvas.DrawImage(underImage, placed, Smooth, paint);
             return false;
         }
-        if (faceAt is { } laidAt && DrawLaid(context, underImage, placed, laidAt))
+        if (faceAt is { } laidAt && DrawLaid(context, faceImage!, underImage, placed, laidAt))
             return true;
         // The picture will cover the middle: only the frame around it is drawn, in four strips that meet without seams.
-        var size = SizeOf(Sprite!, new(area.Width, area.Height));
-        var (width, height) = (size.X - 2 * SolidInset, size.Y - 2 * SolidInset);
-        if (width <= 0 || height <= 0)
+        var hidden = SKRect.Inflate(faceArea, -SolidInset, -SolidInset);
+        if (hidden.Width <= 0 || hidden.Height <= 0)
         {
             context.Canvas.DrawImage(underImage, placed, Smooth, paint);
             return false;
         }
-        var hidden = SKRect.Create(area.MidX - width / 2, area.MidY - height / 2, width, height);
         paint.IsAntialias = false;
         Strip(context.Canvas, underImage, placed, new(placed.Left, placed.Top, placed.Right, hidden.Top), paint);
         Strip(context.Canvas, underImage, placed, new(placed.Left, hidden.Bottom, placed.Right, placed.Bottom), paint);
@@ -175,11 +173,8 @@ public class Picture(Sprite? sprite = null) : Graphic
 
     // Draws the picture, which lands pixel for pixel at the given place, on its underlay from one image; false where the
     // image is still to be made. Then the next frame draws it again, which may have it.
-    bool DrawLaid(in DrawContext context, SKImage underImage, SKRect underPlaced, SKPointI at)
+    bool DrawLaid(in DrawContext context, SKImage image, SKImage underImage, SKRect underPlaced, SKPointI at)
     {
-        var size = SizeOf(Sprite!, new(context.Area.Width, context.Area.Height));
-        if (Pixels(context, size) is not { } image)
-            return false;
         var under = context.ToWindow.MapRect(underPlaced);
         under.Offset(-at.X, -at.Y);
         if (context.Renderer.Underlays.Find(image, underImage, under, out var pictureAt) is not { } laid)
@@ -194,16 +189,17 @@ public class Picture(Sprite? sprite = null) : Graphic
         return true;
     }
 
-    // Where the shown sprite's top left lands in the window when it is drawn pixel for pixel, and where it lies on the canvas;
-    // null when it is smoothed or bent instead, or has no pixels yet.
-    SKPointI? OwnPixels(in DrawContext context, out SKRect area)
+    // Where the shown sprite's top left lands in the window when it is drawn pixel for pixel, where it lies on the canvas,
+    // and the pixels; null when it is smoothed or bent instead, or has no pixels yet.
+    SKPointI? OwnPixels(in DrawContext context, out SKRect area, out SKImage? image)
     {
-        area = default;
+        (area, image) = (default, null);
         if (Sprite is null || HasMeshEffect)
             return null;
         var size = SizeOf(Sprite, new(context.Area.Width, context.Area.Height));
         area = SKRect.Create(context.Area.MidX - size.X / 2, context.Area.MidY - size.Y / 2, size.X, size.Y);
-        return Pixels(context, size) is { } image ? OwnPixelsAt(context, image, area) : null;
+        image = Pixels(context, size);
+        return image is null ? null : OwnPixelsAt(context, image, area);
     }
 
     // Where the image's top left lands in the window when it is drawn pixel for pixel, upright and its own size; null when
