@@ -175,6 +175,9 @@ public class Picture(Sprite? sprite = null) : Graphic
     // image is still to be made. Then the next frame draws it again, which may have it.
     bool DrawLaid(in DrawContext context, SKImage image, SKImage underImage, SKRect underPlaced, SKPointI at)
     {
+        // Nothing of it shows: nothing is made for it either.
+        if (context.Canvas.QuickReject(underPlaced))
+            return true;
         var under = context.ToWindow.MapRect(underPlaced);
         under.Offset(-at.X, -at.Y);
         if (context.Renderer.Underlays.Find(image, underImage, under, out var pictureAt) is not { } laid)
