@@ -141,15 +141,15 @@ public class Picture(Sprite? sprite = null) : Graphic
             var facePlaced = context.ToWindow.MapRect(faceArea);
             placed.Offset((at.X - facePlaced.Left) / context.ToWindow.ScaleX, (at.Y - facePlaced.Top) / context.ToWindow.ScaleY);
         }
-        var paint = Tinting(context, context.Tint);
         if (DrawsUnderWhole || context.Tint.A < 1 || SolidInset < 0 || !ShowsWhole(context.HasPixels))
         {
-            context.Canvas.DrawImage(underImage, placed, Smooth, paint);
+            context.Canvas.DrawImage(underImage, placed, Smooth, Tinting(context, context.Tint));
             return false;
         }
         if (faceAt is { } laidAt && DrawLaid(context, faceImage!, underImage, placed, laidAt))
             return true;
         // The picture will cover the middle: only the frame around it is drawn, in four strips that meet without seams.
+        var paint = Tinting(context, context.Tint);
         var hidden = SKRect.Inflate(faceArea, -SolidInset, -SolidInset);
         if (hidden.Width <= 0 || hidden.Height <= 0)
         {
