@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velloway.Host.Drawing;
 
 /// <summary>Walks the scene and draws it. This is the one place where y is flipped.</summary>
-sealed class Renderer(Runtime runtime)
+sealed partial class Renderer(Runtime runtime)
 {
     /// <summary>How many frames a node with a <see cref="DrawingCache"/> is drawn live after a change before it is kept.</summary>
     public const int FramesToKeep = 6;
@@ -20,9 +20,6 @@ sealed class Renderer(Runtime runtime)
     readonly FrameDamage damage = new();
     readonly SKPictureRecorder frameRecorder = new();
     readonly SKPictureRecorder partRecorder = new();
-    List<Node> path = [];
-    List<BackdropCache.Passed> under = [];
-    readonly List<BackdropCache> shown = [];
     SKCanvas canvas = null!;
     GRRecordingContext? gpu;
     bool hasKept;
@@ -48,9 +45,6 @@ sealed class Renderer(Runtime runtime)
 
     /// <summary>Pictures laid on their underlays, each pair as one image.</summary>
     public Underlays Underlays => field ??= new(this);
-
-    /// <summary>The backdrops that are enabled, in no order.</summary>
-    public List<BackdropCache> Backdrops { get; } = [];
 
     public SKPaint Paint => field ??= new();
 
@@ -271,52 +265,6 @@ sealed class Renderer(Runtime runtime)
             && MathF.Abs(a.M22 - b.M22) < Near && MathF.Abs(a.M41 - b.M41) < Near && MathF.Abs(a.M42 - b.M42) < Near;
     }
 
-    /// <summary>
-    /// Draws a node from its kept image. One is kept once the node has held still, with all of its art at hand, for a few
-    /// frames, and no more than one in a frame: a pile that a deal or auto-complete keeps changing would otherwise be kept
-    /// anew every other frame, for nothing, and many kept at once would make one frame long.
-    /// </summary>
-    void DrawKept(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
-    {
-        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
-        if (cache.IsChanged || placement != cache.DrawnAt && !cache.Follow(placement))
-        {
-            cache.Forget();
-            (cache.IsChanged, cache.DrawnAt, cache.StillFrames) = (false, placement, 0);
-        }
-        if (!cache.IsKept && (cache.StillFrames++ < FramesToKeep || cache.MissedArt || hasKept))
-        {
-            long misses = Rasters.Misses;
-            DrawContents(node, toScreen, tint, restScale);
-            cache.MissedArt = Rasters.Misses != misses;
-            return;
-        }
-        bool isNew = !cache.IsKept;
-        if (isNew && !Keep(cache, node, toScreen, tint, restScale))
-            return;
-        if (cache.Image is { } image)
-        {
-            int saved = canvas.Save();
-            canvas.ResetMatrix();
-            canvas.DrawImage(image, cache.Origin.X, cache.Origin.Y, SKSamplingOptions.Default, null);
-            canvas.RestoreToCount(saved);
-        }
-        // What the image shows was remembered as it was drawn into it, in the frame it was kept.
-        if (!IsTracking || isNew)
-            return;
-        if (cache.Carried is { } carried)
-        {
-            damage.Carry(carried, canvas.DeviceClipBounds, cache.Moved);
-            return;
-        }
-        // Kept in a frame that remembered nothing: the image is one thing, which differs when it is kept anew or moves.
-        var look = new FrameDamage.Look(SKMatrix.CreateTranslation(cache.Origin.X, cache.Origin.Y), Color.White, cache.Generation,
-            canvas.DeviceClipBounds, damage.Last);
-        var shown = cache.Image is { } kept ? SKRectI.Create(cache.Origin, new SKSizeI(kept.Width, kept.Height)) : SKRectI.Empty;
-        if (!damage.Repeats(cache, look))
-            damage.Add(cache, look, FrameDamage.Extent.Of(shown), isSettled: true);
-    }
-
     bool IsTracking => followsDamage && untracked == 0;
 
     // Remembers a thing drawn this frame that has no look to compare: it counts as changed in this frame and the next.
@@ -324,187 +272,6 @@ sealed class Renderer(Runtime runtime)
     {
         if (IsTracking)
             damage.Add(thing, new FrameDamage.Look(SKMatrix.Identity, Color.White, -1, canvas.DeviceClipBounds, damage.Last), FrameDamage.Extent.Of(pixels), isSettled: false);
-    }
-
-    // The node is drawn into a picture first, which finds what it covers; only that much of the window is kept. False when
-    // nothing was kept, and the picture was drawn as it stands instead.
-    bool Keep(DrawingCache cache, Node node, in Matrix4x4 toScreen, Color tint, float restScale)
-    {
-        hasKept = true;
-        var target = canvas;
-        long misses = Rasters.Misses;
-        long culled = culls;
-        var window = SKRectI.Create((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
-        bool tracking = IsTracking;
-        if (tracking)
-            damage.BeginSetAside();
-        using var recorder = new SKPictureRecorder();
-        // As far as a window beyond its sides, so that it is known whether a move brings more of the node into view.
-        canvas = recorder.BeginRecording(SKRectI.Inflate(window, window.Width, window.Height), useRTree: true);
-        DrawContents(node, toScreen, tint, restScale);
-        canvas = target;
-        var carried = tracking ? damage.EndSetAside() : null;
-        using var picture = recorder.EndRecording();
-        if (Rasters.Misses != misses)
-        {
-            // Some art stood in for pixels still to come: it is drawn as it is, and kept once all of it has arrived.
-            canvas.DrawPicture(picture);
-            cache.MissedArt = true;
-            return false;
-        }
-        var covers = SKRectI.Ceiling(picture.CullRect, outwards: true);
-        var covered = SKRectI.Intersect(covers, window);
-        if (covered.IsEmpty)
-        {
-            cache.Keep(null, default, covers, isPartial: culls != culled, carried);
-            return true;
-        }
-        var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = gpu is not null ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
-        if (surface is null)
-        {
-            canvas.DrawPicture(picture);
-            cache.StillFrames = 0;
-            return false;
-        }
-        surface.Canvas.Clear();
-        surface.Canvas.Translate(-covered.Left, -covered.Top);
-        surface.Canvas.DrawPicture(picture);
-        cache.Keep(surface.Snapshot(), covered.Location, covers, isPartial: culls != culled, carried);
-        return true;
-    }
-
-    /// <summary>
-    /// Draws the frame from the kept image of a <see cref="BackdropCache"/> and what lies over it: of the topmost one that has
-    /// held still, so that a dialog opening over another is drawn over the picture under the other. One is kept once it and
-    /// all that is drawn before it have held still for a few frames with all of their art at hand, and only the one in use
-    /// keeps its image. False when the frame is to be drawn as usual.
-    /// </summary>
-    bool DrawOverBackdrop()
-    {
-        BackdropCache.Order(Backdrops, shown);
-        BackdropCache? chosen = null;
-        foreach (var backdrop in shown)
-        {
-            if (Note(backdrop) && chosen is null && (backdrop.Image is not null || backdrop.StillFrames >= FramesToKeep))
-                chosen = backdrop;
-        }
-        foreach (var backdrop in Backdrops)
-        {
-            if (backdrop != chosen)
-                backdrop.Forget();
-        }
-        if (chosen is null)
-            return false;
-        if (chosen.Image is null && !KeepBackdrop(chosen))
-        {
-            // Drawn as usual, and kept once it has held still again.
-            chosen.StillFrames = 0;
-            return false;
-        }
-        canvas.DrawImage(chosen.Image, 0, 0, SKSamplingOptions.Default, null);
-        DrawOver(chosen.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
-        return true;
-    }
-
-    // Notes where a backdrop stands and what lies under it, counting the frames it holds still; false when it cannot be kept.
-    bool Note(BackdropCache backdrop)
-    {
-        if (!backdrop.Survey(runtime.Tree.Root, path, under, out long changes, out var toScreen, out var tint, out float restScale))
-        {
-            (backdrop.Changes, backdrop.StillFrames) = (-1, 0);
-            return false;
-        }
-        var placement = new DrawingCache.Placement(ToWindow(toScreen), tint, restScale, Viewport.Area, Viewport.WindowSize);
-        if (changes != backdrop.Changes || placement != backdrop.DrawnAt || !backdrop.Path.SequenceEqual(path) || !backdrop.Under.SequenceEqual(under))
-        {
-            backdrop.Forget();
-            (backdrop.Path, path) = (path, backdrop.Path);
-            (backdrop.Under, under) = (under, backdrop.Under);
-            (backdrop.Changes, backdrop.DrawnAt, backdrop.StillFrames) = (changes, placement, 0);
-            return true;
-        }
-        backdrop.StillFrames = Math.Min(backdrop.StillFrames + 1, FramesToKeep);
-        return true;
-    }
-
-    // Draws all up to the backdrop into an image of the window, and keeps it unless some art stood in for pixels still to come,
-    // in which case the frame is drawn as usual.
-    bool KeepBackdrop(BackdropCache backdrop)
-    {
-        var target = canvas;
-        // In the window's own format, so that the pixels are blended just as they would be there. All of it is opaque, as
-        // the window is, and marked so: laid down each frame, the image then replaces the window's pixels without blending.
-        var size = new SKSizeI((int)Viewport.WindowSize.X, (int)Viewport.WindowSize.Y);
-        using var surface = gpu is not null
-            ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque))
-            : SKSurface.Create(new SKImageInfo(size.Width, size.Height).WithAlphaType(SKAlphaType.Opaque));
-        if (surface is null)
-            return false;
-        long misses = Rasters.Misses;
-        canvas = surface.Canvas;
-        canvas.Clear(Backdrop);
-        DrawUnder(backdrop.Path, 0, Matrix4x4.Identity, Color.White, restScale: 1);
-        canvas = target;
-        if (Rasters.Misses != misses)
-            return false;
-        backdrop.Keep(surface.Snapshot());
-        return true;
-    }
-
-    // The children before the path at each level, and the backdrop's node itself.
-    void DrawUnder(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
-    {
-        var node = path[level];
-        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
-        {
-            // Only the node's own drawing: its children go over the image.
-            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
-            foreach (var component in node.Components)
-            {
-                if (component is Graphic { IsRunning: true, Alpha: > 0 } graphic)
-                    DrawGraphic(graphic, own, tint, restScale);
-            }
-            return;
-        }
-        if (level == path.Count - 1)
-        {
-            DrawNode(node, parentToScreen, tint, restScale);
-            return;
-        }
-        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
-        for (int i = 0; node.Children[i] != path[level + 1]; i++)
-            DrawNode(node.Children[i], toScreen, tint, restScale);
-        DrawUnder(path, level + 1, toScreen, tint, restScale);
-    }
-
-    // The children after the path at each level, from the deepest up.
-    void DrawOver(List<Node> path, int level, in Matrix4x4 parentToScreen, Color tint, float restScale)
-    {
-        var node = path[level];
-        if (level == path.Count - 1 && node.Get<BackdropCache>() is { HoldsChildren: false })
-        {
-            var own = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
-            int saved = canvas.Save();
-            if (node.Get<Mask>() is { IsRunning: true } mask)
-                Clip(mask, own);
-            foreach (var child in node.Children)
-                DrawNode(child, own, tint, restScale);
-            canvas.RestoreToCount(saved);
-            return;
-        }
-        if (level == path.Count - 1)
-            return;
-        var toScreen = BackdropCache.Placed(node, parentToScreen, ref tint, ref restScale);
-        DrawOver(path, level + 1, toScreen, tint, restScale);
-        var children = node.Children;
-        bool isAfter = false;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (isAfter)
-                DrawNode(children[i], toScreen, tint, restScale);
-            isAfter |= children[i] == path[level + 1];
-        }
     }
 
     void Clip(Mask mask, in Matrix4x4 toScreen)
