@@ -43,6 +43,7 @@ static class StartupList
         attribution.OnDeepLinkEvent += links.Handler;
         boot.AddChild(new Node("Links").Carrying(links, new EngineDeepLinking()));
         boot.AddChild(new Node("Player reach").Carrying(new NotificationsHandler(), new RetentionController(), new RateUsController()));
+        boot.AddChild(new Node("Asset updates").Carrying(new DownloadableUpdater()));
         boot.Add(new ExtensionInstaller
         {
             Installers = entries,

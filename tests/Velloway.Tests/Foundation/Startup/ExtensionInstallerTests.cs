@@ -1,3 +1,4 @@
+using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Startup;
 
 namespace Velloway.Tests.Foundation.Startup;
@@ -82,6 +83,17 @@ public class ExtensionInstallerTests
         string[] steps = ["Modules", "CriticalService", "StageScene", "BOOT"];
         var marks = steps.Select(step => TimeProfiler.Register[step]).ToArray();
         Assert.Equal(marks.Order(), marks);
+    }
+
+    [Fact]
+    public void A_boot_checks_the_asset_catalog_for_updates_and_goes_on_with_the_one_it_has()
+    {
+        using var game = Game.Boot();
+
+        var messages = game.Logged.Select(entry => entry.Message).ToList();
+        Assert.NotNull(Scene.Find<DownloadableUpdater>());
+        Assert.Equal(["Checking resources...", "catalog unchanged ", "Loading..."],
+            messages.Where(message => message is "Checking resources..." or "catalog unchanged " or "Loading..."));
     }
 
     static ServiceInstaller Entry(FakeService service, ServiceMask bit, ServiceMask guard = ServiceMask.None, float drop = -1) =>

@@ -6,13 +6,19 @@ namespace Velloway.Tests.Skins.Catalog;
 
 public class SkinArtCatalogTests
 {
-    [Fact]
-    public void Every_picture_the_shipped_catalog_names_is_drawn()
+    [Theory]
+    [InlineData(DownloadableServiceInitializer.DefaultConfigName, 35)]
+    [InlineData("skin_config_pack_adult", 34)]
+    [InlineData("skin_config_pack_larkspin", 34)]
+    [InlineData("skin_config_pack_corvane", 34)]
+    [InlineData("skin_config_pack_dunmarrow", 34)]
+    public void Every_picture_a_shipped_catalog_names_is_drawn(string catalog, int count)
     {
         using var game = Game.Blank();
+        Prefs.Set(DownloadableServiceInitializer.ConfigNameKey, catalog);
         DownloadableServiceInitializer.Setup();
         var service = AssetService.I!;
-        var items = Catalogs.Shipped.Library.Select(item => service.GetSkinItem(item.Group, item.Key)!).ToList();
+        var items = service.Items.ToList();
         Dictionary<string, Sprite?> pictures = [];
         Dictionary<string, IReadOnlyList<Sprite>?> faces = [];
 
@@ -29,7 +35,7 @@ public class SkinArtCatalogTests
         int animated = items.Count(item => item.IsKinematic);
         game.WaitUntil(() => pictures.Count + faces.Count == 2 * items.Count - animated, seconds: 1);
 
-        Assert.Equal(35, items.Count);
+        Assert.Equal(count, items.Count);
         Assert.All(pictures, picture => Assert.True(picture.Value is { Size.X: > 0 }, picture.Key));
         Assert.Equal(5, faces.Count);
         // A reader picks a card by its id; the order of a set does not matter.
