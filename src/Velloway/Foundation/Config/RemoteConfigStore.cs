@@ -62,6 +62,16 @@ public sealed class RemoteConfigStore : Singleton<RemoteConfigStore>, IEssential
         return found;
     }
 
+    /// <summary>
+    /// Reads what the backend itself answers for a key, with none of the fallbacks: for a value that must be the backend's
+    /// current one or nothing. Made on the frame; the reader may then be called from any thread.
+    /// </summary>
+    public Func<string> BackendReader(string key)
+    {
+        var backend = Backend;
+        return () => backend.GetValue(key);
+    }
+
     /// <summary>The value of a key as a <typeparamref name="T"/>, or <paramref name="defaultValue"/> when it is missing or does not parse.</summary>
     public T Get<T>(string key, T defaultValue)
     {

@@ -4,8 +4,9 @@ using Velloway.Services.Analytics;
 namespace Velloway.Services.MoreGames;
 
 /// <summary>
-/// The maker's other games, from the configuration key <see cref="ConfigKey"/>. The list is read and parsed away from the
-/// frame, at most once a day after a load that found games; a load that found none tries again the next time it is shown.
+/// The maker's other games, from the configuration backend's value of <see cref="ConfigKey"/>. The list is read and parsed
+/// away from the frame, at most once a day after a load that found games; a load that found none tries again the next time
+/// it is shown.
 /// </summary>
 public sealed class OtherGamesLoaderView : Component
 {
@@ -75,11 +76,12 @@ public sealed class OtherGamesLoaderView : Component
     IEnumerable<Wait> Load()
     {
         SetState(States.Loading);
-        string text = RemoteConfigStore.Instance.GetConfig(ConfigKey).RawData;
+        // The backend's own value, or none: a list cached from an earlier run may name games no longer offered.
+        var read = RemoteConfigStore.Instance.BackendReader(ConfigKey);
         (loaded, isLoading) = (null, true);
         Runtime.Current.Device.RunInBackground(() =>
         {
-            loaded = Parse(text);
+            loaded = Parse(read());
             isLoading = false;
         });
         yield return Wait.While(() => isLoading);

@@ -39,6 +39,22 @@ public class OtherGamesTests
         Assert.Equal(OtherGamesLoaderView.States.Loaded, Loader().State);
     }
 
+    [Fact]
+    public void Only_the_configuration_of_this_run_lists_games_not_a_copy_kept_from_an_earlier_one()
+    {
+        using var game = Open(Config(("Star Puzzle", 1, "", "https://example.com/star")));
+        Assert.True(game.Shows("Star Puzzle"));
+
+        game.Options = new();
+        game.Restart();
+        game.Settle();
+        Injector.Get<WindowManagerNext>().Show<OtherGamesWindow>();
+        game.Settle();
+
+        Assert.False(game.Shows("Star Puzzle"));
+        Assert.True(game.Shows(OtherGamesWindow.EmptyText));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
