@@ -3,6 +3,7 @@ using Velloway.Engine.Commands;
 using Velloway.Engine.Playback;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Missions;
 using Velloway.Services.Ads;
 using Velloway.Table.Dances;
 using Velloway.Table.View;
@@ -136,6 +137,7 @@ public sealed partial class StageManager : Component, ICardActions, IManagerBase
         Injector.Set<ICardActions>(this);
         Injector.Set<IStageControl>(this);
         Injector.Set<ITableResume>(tableResume);
+        Injector.Set<IDealInPlay>(this);
     }
 
     protected override void OnStart()
@@ -178,6 +180,7 @@ public sealed partial class StageManager : Component, ICardActions, IManagerBase
         Release<ICardActions>(this);
         Release<IStageControl>(this);
         Release<ITableResume>(tableResume);
+        Release<IDealInPlay>(this);
         if (InterstitialDuringGameController.Instance is { } pacing)
             pacing.InterstitialAttempted -= Assists.ResetCountEventForAds;
     }

@@ -16,6 +16,8 @@ public class GameTaskViewTests
     {
         using var game = Game.Boot();
         var (banner, service) = Banner(game);
+        // In place of the table's own.
+        Injector.Set<IDealInPlay>(null);
         Injector.Set<IDealInPlay>(new StandInDeal { IsAutocompleting = isAutocompleting });
 
         service.AddTasks();

@@ -1,5 +1,4 @@
 using Velloway.Engine.Deals;
-using Velloway.Foundation.Settings;
 using Velloway.Table.Cards;
 using Velloway.Tests.Table.Controller;
 using Velloway.Tools.Deals;
@@ -15,10 +14,7 @@ static class ByPointer
     /// <summary>Plays a winning line of the deal on the table, found afresh, until the game takes the win over.</summary>
     public static void Win(PlayedDeal deal)
     {
-        bool drawOne = Injector.Get<SettingsModel>().GetValue<bool>(Setting.DealOneCard);
-        var proof = Prover.Prove(Injector.Get<SolitaireCenter>().CurrentGame.Deck!, drawThree: !drawOne)
-            ?? throw new InvalidOperationException("The prover found no win for this deal.");
-        foreach (string move in proof)
+        foreach (string move in Line())
         {
             // A journey task can end the deal early, and the last cards may go home by themselves.
             if (IsOver(deal))
@@ -31,13 +27,20 @@ static class ByPointer
     /// <summary>Plays moves of a winning line until one of them puts a card on a foundation.</summary>
     public static void PlayUntilACardGoesHome(PlayedDeal deal)
     {
-        var proof = Prover.Prove(Injector.Get<SolitaireCenter>().CurrentGame.Deck!, drawThree: false)!;
-        foreach (string move in proof)
+        foreach (string move in Line())
         {
             Play(deal, move);
             if (move.EndsWith('F'))
                 return;
         }
+    }
+
+    /// <summary>A winning line of the deal on the table, under its own draw rule.</summary>
+    public static string[] Line()
+    {
+        var game = Injector.Get<SolitaireCenter>().CurrentGame;
+        return Prover.Prove(game.Deck!, drawThree: !game.IsOneCardSet)
+            ?? throw new InvalidOperationException("The prover found no win for this deal.");
     }
 
     public static void Play(PlayedDeal deal, string move)

@@ -7,6 +7,7 @@ using Velloway.Goals.Journey.Map;
 using Velloway.Goals.Journey.Strip;
 using Velloway.Goals.Journey.Windows;
 using Velloway.Goals.Missions;
+using Velloway.Goals.Missions.DealGoals;
 using Velloway.Progress.Player;
 using Velloway.Progress.Win;
 using Velloway.Skins.Catalog;
@@ -177,6 +178,47 @@ public class GoalsPlayedThroughTests
         Assert.Equal(MedalType.Bronze, calendar.TrophyView.Trophy.Level);
         Assert.True(calendar.Grid.GetDay(Clock.Today)!.State.Completed);
         Assert.Equal((10, MedalType.Bronze), (new IOManager().CreateTournamentData(Clock.Today).PointsEarned, new IOManager().CreateTournamentData(Clock.Today).Medal));
+    }
+
+    [Fact]
+    public void Sending_the_level_s_card_home_wins_the_journey_level_at_once_and_offers_the_task_s_reward()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        var journey = OnTheJourney(progress: 0);
+        Wins.Player.LogHistory.WinGame = WinsBefore;
+        game.Click("Menu");
+        game.Settle();
+        game.Click("Journey");
+        game.Settle();
+        Play(game, deal, "Start Level 1");
+        string card = ByPointer.Line().First(move => move.EndsWith('F'))[..2];
+        Store(Goal("Journey.MoveXCardToHomeTask", deal[card].Id, 0, 100));
+
+        ByPointer.PlayUntilACardGoesHome(deal);
+        var window = Wins.Window(game);
+        game.WaitUntil(() => window.IsDone);
+
+        Assert.False(deal.Controller.Solitaire!.IsGameComplete());
+        Assert.Equal(1, journey.CurrentEvent!.CurrentProgress);
+        Assert.Contains(window.Option!.Rewards, line => line.Title == "Level Completed" && line.Rewards.Single().Quantity == 100);
+    }
+
+    [Fact]
+    public void A_daily_challenge_dealt_from_the_calendar_offers_the_day_s_experience_for_its_win()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        Owning(FeatureType.DailyChallenges);
+
+        game.Click("Menu");
+        game.Settle();
+        game.Click("Daily Challenge");
+        game.Settle();
+        Play(game, deal, "Play");
+
+        var goal = Injector.Get<MissionService>().Missions().OfType<DailyChallengeWinMission>().Single();
+        Assert.Equal(("Daily Challenge", 40), (goal.Title, goal.Rewards.Single().Quantity));
     }
 
     static PlayerModel Owning(FeatureType type)
