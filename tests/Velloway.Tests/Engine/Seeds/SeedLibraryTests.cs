@@ -113,7 +113,7 @@ public class SeedLibraryTests
         var history = PlayerWithWins(1).LogHistory;
         history.SetDailySeedId(day, wonWith.Seed);
         var center = Injector.Get<SolitaireCenter>();
-        center.SolutionAsset.MonthPoints = date => [.. Enumerable.Range(1, 31).Select(d => date.Month == 12 && d == 3 ? 2 : 0)];
+        DailyChallengeWins.Store(new IOManager(), day, 2);
         center.Play(DailyDeal(day, rule));
 
         center.GetEngine();
@@ -130,7 +130,7 @@ public class SeedLibraryTests
         var player = PlayerWithWins(1);
         player.LogHistory.SetDailySeedId(day, 999_999_999);
         var center = Injector.Get<SolitaireCenter>();
-        center.SolutionAsset.MonthPoints = _ => [.. Enumerable.Repeat(1, 31)];
+        DailyChallengeWins.Store(new IOManager(), day, 1);
         center.Play(DailyDeal(day, SolitaireCardsRule.OneCard));
 
         center.GetEngine();
@@ -151,6 +151,7 @@ public class SeedLibraryTests
         var history = PlayerWithWins(1).LogHistory;
         history.SetDailySeedId(day, 5);
         history.SetSeedIndex(SolitaireMode.DailyChallenges, SolitaireCardsRule.OneCard, 7);
+        DailyChallengeWins.Store(new IOManager(), day.AddDays(1), 1);
         var center = Injector.Get<SolitaireCenter>();
         center.Play(DailyDeal(day, SolitaireCardsRule.OneCard));
 
