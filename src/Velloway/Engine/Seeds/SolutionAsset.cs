@@ -34,12 +34,6 @@ public sealed class SolutionAsset
     /// <summary>The list loaded now; none before the first pick.</summary>
     public SeedsLibrary? Library => library;
 
-    /// <summary>
-    /// The points that each day of a date's month holds for its daily challenge, from the first of the month; 0 is not won.
-    /// The daily-challenge calendar supplies them; without it no day counts as won.
-    /// </summary>
-    public Func<DateTime, IReadOnlyList<int>>? MonthPoints { get; set; }
-
     /// <summary>Whether the player belongs to the seed test. A player who has not won yet joins it for good.</summary>
     public bool IsPelicansSeeds
     {
@@ -103,12 +97,11 @@ public sealed class SolutionAsset
     }
 
     /// <summary>Whether the player has won the daily challenge of that day.</summary>
-    public bool HasDailyReward(DateTime date)
+    public static bool HasDailyReward(DateTime date)
     {
-        if (MonthPoints?.Invoke(date) is not { } points)
-            return false;
+        var points = new IOManager().CreateTournamentData(date).PointsPerDay;
         int day = date.Day - 1;
-        return day < points.Count && points[day] > 0;
+        return day < points.Length && points[day] > 0;
     }
 
     /// <summary>The seed that the player won the day's challenge with, or none when the day is still to be won.</summary>

@@ -3,6 +3,7 @@ using Velloway.Engine.Deals;
 using Velloway.Engine.Seeds;
 using Velloway.Foundation.Config;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Progress.History;
 using Velloway.Progress.Player;
@@ -113,13 +114,37 @@ public class SeedLibraryTests
         var history = PlayerWithWins(1).LogHistory;
         history.SetDailySeedId(day, wonWith.Seed);
         var center = Injector.Get<SolitaireCenter>();
-        center.SolutionAsset.MonthPoints = date => [.. Enumerable.Range(1, 31).Select(d => date.Month == 12 && d == 3 ? 2 : 0)];
+        DailyChallengeWins.Store(new IOManager(), day, 2);
         center.Play(DailyDeal(day, rule));
 
         center.GetEngine();
 
         Assert.Equal((wonWith.Seed, wonWith.Deck), (center.CurrentGame.Seed, center.CurrentGame.Deck));
         Assert.Equal(0, history.GetSeedIndex(SolitaireMode.DailyChallenges, rule));
+    }
+
+    [Fact]
+    public void Replaying_a_won_day_from_the_calendar_deals_the_cards_it_was_won_with()
+    {
+        using var game = Game.Boot(new()
+        {
+            BeforeBoot = game => game.Device.Clock.SetLocalNow(new DateTime(2026, 3, 10, 12, 0, 0)),
+        });
+        var day = new DateTime(2026, 3, 3);
+        var wonWith = Shipped("default", SolitaireCardsRule.OneCard, SolitaireMode.DailyChallenges)[321];
+        var history = PlayerWithWins(1).LogHistory;
+        history.SetDailySeedId(day, wonWith.Seed);
+        DailyChallengeWins.Store(new IOManager(), day, 1);
+        Injector.Get<WindowManagerNext>().Show<CalendarWindow>(null);
+        game.Settle();
+        var calendar = Injector.Get<WindowManagerNext>().TryGetWindow<CalendarWindow>(out var window) ? window : null;
+
+        game.Click(calendar!.Grid.GetDay(day)!);
+        game.Click("Replay");
+        game.Settle();
+
+        var deal = Injector.Get<SolitaireCenter>().CurrentGame;
+        Assert.Equal((SolitaireMode.DailyChallenges, wonWith.Seed, wonWith.Deck), (deal.Mode, deal.Seed, deal.Deck));
     }
 
     [Fact]
@@ -130,7 +155,7 @@ public class SeedLibraryTests
         var player = PlayerWithWins(1);
         player.LogHistory.SetDailySeedId(day, 999_999_999);
         var center = Injector.Get<SolitaireCenter>();
-        center.SolutionAsset.MonthPoints = _ => [.. Enumerable.Repeat(1, 31)];
+        DailyChallengeWins.Store(new IOManager(), day, 1);
         center.Play(DailyDeal(day, SolitaireCardsRule.OneCard));
 
         center.GetEngine();
@@ -151,6 +176,7 @@ public class SeedLibraryTests
         var history = PlayerWithWins(1).LogHistory;
         history.SetDailySeedId(day, 5);
         history.SetSeedIndex(SolitaireMode.DailyChallenges, SolitaireCardsRule.OneCard, 7);
+        DailyChallengeWins.Store(new IOManager(), day.AddDays(1), 1);
         var center = Injector.Get<SolitaireCenter>();
         center.Play(DailyDeal(day, SolitaireCardsRule.OneCard));
 
