@@ -117,6 +117,9 @@ public sealed class CustomCardBackScreen : Component
         MoveableImage.Node.Scale = Vector2.One;
     }
 
+    /// <summary>The direction from <paramref name="zero"/> to <paramref name="dot"/>, in degrees.</summary>
+    public static float Angle(Vector2 dot, Vector2 zero) => CardBackGestures.AngleOf(dot - zero);
+
     public void OnOkClick()
     {
         if (IsCreatingSkin)

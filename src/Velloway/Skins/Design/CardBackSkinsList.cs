@@ -1,7 +1,10 @@
 using SkiaSharp;
+using Velloway.Foundation.Settings;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.Custom;
+using Velloway.Skins.Refresh;
 using Velloway.Ui.Legacy;
+using CardBackPack = Velloway.Skins.Packs.CardBackSkin;
 
 namespace Velloway.Skins.Design;
 
@@ -53,13 +56,28 @@ public sealed class CardBackSkinsList : SkinPage
     {
         base.OnCreate();
         SkinList.OnCustomSkinItemClick += Pick;
+        SkinList.OnCustomSkinDelete += CustomSkinDeleted;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
         SkinList.OnCustomSkinItemClick -= Pick;
+        SkinList.OnCustomSkinDelete -= CustomSkinDeleted;
         signedScreen?.ScreenClose -= ScreenClosed;
+    }
+
+    /// <summary>
+    /// A deleted back that the older packs' record still names gives way there to the packs' default back, and the record
+    /// is written.
+    /// </summary>
+    public static void CustomSkinDeleted(Guid guid)
+    {
+        var game = GameSettings.Instance;
+        if (game.CardBackSkinGuid != guid)
+            return;
+        game.CardBackSkinGuid = SkinsManager.Instance?.GetDefaultSkin<CardBackPack>()?.Guid ?? Guid.Empty;
+        PlayerPrefAPI.Set();
     }
 
     void Pick() => PhotoPicker.Pick(this, Frame);

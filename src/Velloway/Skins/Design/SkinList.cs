@@ -15,6 +15,7 @@ public sealed class SkinList : Component
     public const string DeleteText = "ARE YOU SURE TO DELETE THIS SKIN?";
 
     readonly List<Node> skins = [];
+    Action<Guid>? customSkinDelete;
 
     public required Node Container { get; init; }
 
@@ -35,6 +36,13 @@ public sealed class SkinList : Component
     public event Action<SkinItem>? OnSkinDelete;
 
     public event Action? OnCustomSkinItemClick;
+
+    /// <summary>Never raised: a deleted custom skin goes through <see cref="OnSkinDelete"/>.</summary>
+    public event Action<Guid>? OnCustomSkinDelete
+    {
+        add => customSkinDelete += value;
+        remove => customSkinDelete -= value;
+    }
 
     public void SetSkins(IReadOnlyList<SkinItem> items)
     {

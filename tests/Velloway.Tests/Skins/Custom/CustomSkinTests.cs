@@ -1,4 +1,5 @@
 using Velloway.Foundation.Delivery;
+using Velloway.Foundation.Settings;
 using Velloway.Skins.Catalog;
 using Velloway.Skins.Custom;
 using Velloway.Skins.Design;
@@ -82,6 +83,23 @@ public class CustomSkinTests
         game.Settle();
         Answer(game, "Yes");
         Assert.Null(Custom(SkinGroup.CardBack));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_deleted_custom_back_that_the_older_record_names_gives_way_there_and_stays_gone_after_a_restart(bool isNamed)
+    {
+        using var game = Game.Boot();
+        var (deleted, kept) = (Guid.NewGuid(), Guid.NewGuid());
+        GameSettings.Instance.CardBackSkinGuid = isNamed ? deleted : kept;
+        PlayerPrefAPI.Set();
+
+        CardBackSkinsList.CustomSkinDeleted(deleted);
+        game.Restart();
+
+        // No pack is installed, so the packs' default back is none.
+        Assert.Equal(isNamed ? Guid.Empty : kept, GameSettings.Instance.CardBackSkinGuid);
     }
 
     [Theory]
