@@ -1,8 +1,10 @@
 using Velloway.Engine.Deals;
+using Velloway.Foundation.Delivery;
 using Velloway.Goals.Missions;
 using Velloway.Progress.Offers;
 using Velloway.Progress.Player;
 using Velloway.Progress.Stats;
+using Velloway.Skins.Catalog;
 
 namespace Velloway.Tests.Progress;
 
@@ -96,6 +98,24 @@ public class StatsWindowTests
         game.Crash();
 
         Assert.DoesNotContain(Injector.Get<MissionService>().Missions(), goal => !goal.OneShot);
+    }
+
+    [Fact]
+    public void The_reset_forgets_the_players_own_pictures_so_that_the_next_one_made_does_not_bring_them_back()
+    {
+        using var game = Game.Boot();
+        AssetService.I!.AddCustom(SkinGroup.CardBack, "photo_1", "skins/photo_1.png", "skins/photo_1.png");
+        Open(game);
+
+        game.Click("Reset");
+        game.Settle();
+        game.Click("Yes");
+        game.Settle();
+        Assert.DoesNotContain(AssetService.I.Items, item => item.Custom);
+        AssetService.I.AddCustom(SkinGroup.Background, "photo_2", "skins/photo_2.png", "skins/photo_2.png");
+        game.Restart();
+
+        Assert.Equal(["photo_2"], AssetService.I!.Items.Where(item => item.Custom).Select(item => item.Key));
     }
 
     static (StatsSettings, PlayerModel) Progress()

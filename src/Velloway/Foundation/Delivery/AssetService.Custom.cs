@@ -28,6 +28,16 @@ public sealed partial class AssetService
         Save();
     }
 
+    /// <summary>
+    /// Takes every picture the player made out of both catalogs, as a reset of all progress erases the user catalog's file:
+    /// kept in memory, the next custom skin would write them all back.
+    /// </summary>
+    public void RemoveCustom()
+    {
+        foreach (var item in user.Library.ToArray())
+            Remove(item);
+    }
+
     public void Save() => Disk.Files.Write(SkinVersion.UserReadWritePath, JsonConvert.SerializeObject(user));
 
     void ReadUserCatalog()

@@ -3,6 +3,7 @@ using Velloway.Engine.Deals;
 using Velloway.Events.Roulette;
 using Velloway.Events.SpecialCards;
 using Velloway.Foundation.Config;
+using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Journey;
 using Velloway.Goals.Missions;
@@ -116,6 +117,7 @@ public sealed partial class StatsSettings : Component
         Injector.Get<JourneyService>().Reset();
         DealHelper.Reset(Injector.Get<SolitaireCenter>());
         new GameProgress().Clear();
+        AssetService.I?.RemoveCustom();
         Array.Fill(values[(int)StatsType.Moves], NoMoves);
         Save();
     }
