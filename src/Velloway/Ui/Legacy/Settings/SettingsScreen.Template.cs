@@ -71,6 +71,7 @@ public sealed partial class SettingsScreen
                 .. Hidden(screen),
                 Developer(screen),
             ]).Spaced(Theme.Gap).Named("Rows");
+        screen.containerSettingItems = rows;
         var list = new ScrollView(rows).Node.Named("List").Tall(ListHeight);
         screen.list = list;
         var root = Dialog.Frame(nameof(SettingsScreen), "More settings", [list, Buttons.Main("Back", screen.OnBack)], screen.OnBack, dims: false);
