@@ -206,6 +206,32 @@ public class WindowManagerTests
         Assert.Equal(stamped, Single<FirstPopUp>(fixture).Orientation);
     }
 
+    [Theory]
+    [InlineData("Velloway.Foundation.Signals.UseUndoSignal", 1)]
+    [InlineData("Velloway.Foundation.Signals.NoSuchSignal", 0)]
+    [InlineData("", 0)]
+    public void Scene_buttons_open_a_window_by_its_name_and_raise_a_signal_named_by_its_class(string signature, int raised)
+    {
+        using var fixture = Fixture();
+        int heard = 0;
+        Action<UseUndoSignal> count = _ => heard++;
+        Injector.AddHandler(count);
+        var (open, signal) = (new Node("Open").Sized(200), new Node("Signal").Sized(200));
+        Scene.Add(new Layer().With(
+            open.CenterAt(Anchor.Left, x: 150).Solid().Carrying(new Button(), new OpenWindowButton { WindowName = "FirstPopUp" }),
+            signal.CenterAt(Anchor.Right, x: -150).Solid().Carrying(new Button(), new DispatchSignalButton { Signature = signature })));
+        fixture.Game.Step();
+
+        fixture.Game.Click(open);
+        fixture.Settle();
+        fixture.Game.Click(signal);
+        fixture.Game.Step();
+        Injector.RemoveHandler(count);
+
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+        Assert.Equal(raised, heard);
+    }
+
     static WindowFixture Fixture(bool animated = false)
     {
         var fixture = new WindowFixture(animated: animated);
