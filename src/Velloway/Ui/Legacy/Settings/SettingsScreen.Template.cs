@@ -63,6 +63,7 @@ public sealed partial class SettingsScreen
                 Text.Heading("More").Aligned(Anchor.Left).Node,
                 Link("Statistics", screen.ShowStats),
                 Link("How to play", screen.OnHowToPlay),
+                Link("All the rules", screen.OnShowGameRulesWindow),
                 Link("More games", screen.OnShowMoreGamesScreen),
                 Link("Contact us", screen.OnShowSupportScreen),
                 Link("Privacy", screen.OnShowPrivacyPolicyScreen),
