@@ -194,6 +194,22 @@ public class WindowManagerTests
         Assert.Equal(2, fixture.Game.Logged.Count(entry => entry.Message == "error loading window FirstPopUp"));
     }
 
+    [Fact]
+    public void A_template_that_fails_to_build_counts_as_missing_and_the_next_window_still_shows()
+    {
+        using var fixture = Fixture();
+        Assets.AddTemplate("Multiscreen_BrokenPopUp", () => throw new InvalidOperationException("no art"));
+        fixture.Manager.Show<TestPopUp>("BrokenPopUp", null);
+        fixture.Settle();
+        var errors = fixture.Game.TakeErrors();
+        Assert.Contains(errors, error => error.Contains("BrokenPopUp cannot be built", StringComparison.Ordinal));
+        Assert.Contains("[WindowManger] Can't load Velloway.Tests.Ui.Windows.TestPopUp", errors);
+
+        fixture.Manager.Show<FirstPopUp>();
+        fixture.Settle();
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+    }
+
     [Theory]
     [InlineData("FirstPopUp", WindowOrientation.Multiscreen)]
     [InlineData("Portrait/FirstPopUp", WindowOrientation.Portrait)]
