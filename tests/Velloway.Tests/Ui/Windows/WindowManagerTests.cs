@@ -210,6 +210,20 @@ public class WindowManagerTests
         Assert.Equal(["FirstPopUp"], fixture.Open);
     }
 
+    [Fact]
+    public void A_window_that_fails_as_it_opens_is_given_up_and_the_next_window_still_shows()
+    {
+        using var fixture = Fixture();
+        fixture.Add("Multiscreen_FaultyPopUp", _ => new FaultyPopUp());
+        fixture.Manager.Show<FaultyPopUp>(new Note("bad"));
+        fixture.Settle();
+        Assert.Contains(fixture.Game.TakeErrors(), error => error.StartsWith("[WindowManger] Velloway.Tests.Ui.Windows.FaultyPopUp failed to open", StringComparison.Ordinal));
+
+        fixture.Manager.Show<FirstPopUp>();
+        fixture.Settle();
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+    }
+
     [Theory]
     [InlineData("FirstPopUp", WindowOrientation.Multiscreen)]
     [InlineData("Portrait/FirstPopUp", WindowOrientation.Portrait)]
