@@ -1,9 +1,10 @@
 using Velloway.Engine.Deals;
+using Velloway.Ui.Effects;
 
 namespace Velloway.Ui.Dialogs;
 
 /// <summary>The line of the continue offer that says which unfinished deal waits.</summary>
-public sealed class ContinueDescription : Component
+public sealed class ContinueDescription : MonoHandler
 {
     public required Label TextField { get; init; }
 

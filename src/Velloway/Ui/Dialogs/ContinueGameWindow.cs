@@ -31,12 +31,12 @@ public sealed class ContinueGameWindow : PopUpWindowExtended<WS<bool>>
 
     public override Tween? ShowAnimation()
     {
-        return Dialog.Enter(this, frame => Entrances.RiseIn(frame.Dim, frame.Content));
+        return Dialog.Enter(this, frame => Entrances.DropOver(frame.Dim, frame.Content));
     }
 
     public override Tween? HideAnimation()
     {
-        return Dialog.Leave(this, frame => Exits.SinkOut(frame.Dim, frame.Content));
+        return Dialog.Leave(this, frame => Exits.LiftAway(frame.Dim, frame.Content));
     }
 
     protected override void OnStart()

@@ -30,12 +30,12 @@ public static class Entrances
         panel.ScaleTo(1, Gentle).From(0).Eased(Ease.OutBack));
 
     /// <summary>
-    /// The dim fades in while the content rises from below the screen and settles. The content must lie by its anchors:
+    /// The dim fades in while the content drops from above the screen and settles. The content must lie by its anchors:
     /// a layout would put it back in its place.
     /// </summary>
-    public static Tween RiseIn(Node dim, Node content) => Tween.Together(
+    public static Tween DropOver(Node dim, Node content) => Tween.Together(
         dim.FadeTo(1, Quick).From(0),
-        content.SlideToY(0, Quick).From(BelowScreen).Eased(Ease.OutBack));
+        content.SlideToY(0, Quick).From(AboveScreen).Eased(Ease.OutBack));
 
     /// <summary>
     /// The dim settles in while the content rises from below the screen and comes to rest without overshooting, for a

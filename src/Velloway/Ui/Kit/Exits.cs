@@ -15,10 +15,10 @@ public static class Exits
         dim.FadeTo(0, Entrances.Gentle).Eased(Ease.Linear),
         panel.ScaleTo(0, Entrances.Gentle).Eased(Ease.InBack));
 
-    /// <summary>The dim fades while the content sinks below the screen.</summary>
-    public static Tween SinkOut(Node dim, Node content) => Tween.Together(
+    /// <summary>The dim fades while the content goes back up above the screen.</summary>
+    public static Tween LiftAway(Node dim, Node content) => Tween.Together(
         dim.FadeTo(0, Entrances.Quick),
-        content.SlideToY(Entrances.BelowScreen, Entrances.Quick));
+        content.SlideToY(Entrances.AboveScreen, Entrances.Quick));
 
     /// <inheritdoc cref="Entrances.RiseOver"/>
     public static Tween SinkBack(Node dim, Node content) => SinkTo(Entrances.BelowScreen, dim, content);

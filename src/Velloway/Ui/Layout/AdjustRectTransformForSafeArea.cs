@@ -1,10 +1,12 @@
+using Velloway.Ui.Effects;
+
 namespace Velloway.Ui.Layout;
 
 /// <summary>
 /// Insets its node from its parent's long sides by margins chosen for the kind of screen. The margins are worked out once,
 /// when it starts; a later change of the screen lays the node out again with the same margins.
 /// </summary>
-public sealed class AdjustRectTransformForSafeArea : Component
+public sealed class AdjustRectTransformForSafeArea : MonoHandler
 {
     const float LongLarge2Ratio = 2.07f;
 

@@ -79,14 +79,14 @@ public sealed class PopUpManager : Component
 
     public void ShowSettings()
     {
-        ShowScreen(Required(SettingScreen), AnimationTypes.FromLeft);
         GameEventsLogger.LogEvent("settings_dialog_open");
+        ShowScreen(Required(SettingScreen), AnimationTypes.FromLeft);
     }
 
     public void ShowStats()
     {
-        ShowScreen(Required(StatsScreen), AnimationTypes.FromRight);
         GameEventsLogger.LogEvent("stats_dialog_open");
+        ShowScreen(Required(StatsScreen), AnimationTypes.FromRight);
     }
 
     public void ShowWinningDealSolitaireScreen() => ShowScreen(Required(WinningDealSolitaireScreen), AnimationTypes.FromRight);

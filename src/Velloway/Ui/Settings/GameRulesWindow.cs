@@ -8,20 +8,30 @@ public sealed class GameRulesWindow : InformationWindow
     const float PageHeight = 1150;
     const float WidePageHeight = 430;
 
+    Node first = null!;
+    Node second = null!;
+    Node pages = null!;
+
     public static Node Build()
     {
-        bool isWide = WindowManagerNext.Orientation == WindowOrientation.Landscape;
         var (first, second) = (RulesPages.First(), RulesPages.Second());
-        if (isWide)
-        {
-            // A landscape screen has the room to set each page's two parts side by side.
-            first.Get<Stack>()!.Axis = Axis.Horizontal;
-            second.Get<Stack>()!.Axis = Axis.Horizontal;
-        }
-        var pages = new ScrollView(Column(first, second).Spaced(Theme.WideGap)).Node.Named("Pages").Tall(isWide ? WidePageHeight : PageHeight);
+        var pages = new ScrollView(Column(first, second).Spaced(Theme.WideGap)).Node.Named("Pages");
         var window = Create<GameRulesWindow>("How to Play", window => [pages, Buttons.Main("Got it", window.Close)]);
-        if (isWide)
-            Dialog.FrameOf(window).Panel.NoWiderThan(Theme.WideDialogWidth);
+        (window.first, window.second, window.pages) = (first, second, pages);
+        window.Fit(WindowManagerNext.Orientation);
         return window;
+    }
+
+    // One template serves both shapes, so the window lays itself out again when the screen turns.
+    public override void OnOrientationChanged(WindowOrientation orientation) => Fit(orientation);
+
+    // A landscape screen has the room to set each page's two parts side by side.
+    void Fit(WindowOrientation orientation)
+    {
+        bool isWide = orientation == WindowOrientation.Landscape;
+        first.Get<Stack>()!.Axis = second.Get<Stack>()!.Axis = isWide ? Axis.Horizontal : Axis.Vertical;
+        pages.Tall(isWide ? WidePageHeight : PageHeight);
+        var panel = Dialog.FrameOf(this).Panel;
+        panel.Sizing = panel.Sizing with { MaxWidth = isWide ? Theme.WideDialogWidth : Theme.DialogWidth };
     }
 }

@@ -16,10 +16,15 @@ public sealed class SettingsSkinWindow : PopUpWindowExtended<SettingsSkinWindowS
         window.ScriptComponent = design;
         window.closeButtonHorizontal = done.Get<Button>()!;
         window.closeButtonVertical = window.Node.Subtree().First(node => node.Name == "Close").Get<Button>()!;
-        if (WindowManagerNext.Orientation == WindowOrientation.Landscape)
-            Dialog.FrameOf(window).Panel.NoWiderThan(Theme.WideDialogWidth);
+        window.Fit(WindowManagerNext.Orientation);
         return window;
     }
+
+    // One template serves both shapes, so the panel takes the width of the one the screen has turned to.
+    public override void OnOrientationChanged(WindowOrientation orientation) => Fit(orientation);
+
+    void Fit(WindowOrientation orientation) =>
+        Dialog.FrameOf(this).Panel.NoWiderThan(orientation == WindowOrientation.Landscape ? Theme.WideDialogWidth : Theme.DialogWidth);
 
     public void SetActiveTab(SettingsSkinWindowSettings.Tabs tab, bool withAnimation) =>
         ScriptComponent.SetActiveTab((Skins.Design.VisualSettingsScreen.Tabs)(int)tab, withAnimation);

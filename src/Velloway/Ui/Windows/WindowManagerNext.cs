@@ -106,14 +106,25 @@ public partial class WindowManagerNext : Component
                 Log.Error($"{Tag} Can't load {typeof(T).FullName}");
                 return;
             }
-            if (!IsPopUp(window))
-                CloseAll();
-            Create(window, loaded);
-            OnShowWindow.Invoke(window);
-            if (window.ShowAnimation() is { } tween)
-                Animate(tween, window.OnShow);
-            else
-                window.OnShow();
+            try
+            {
+                if (!IsPopUp(window))
+                    CloseAll();
+                Create(window, loaded);
+                OnShowWindow.Invoke(window);
+                if (window.ShowAnimation() is { } tween)
+                    Animate(tween, window.OnShow);
+                else
+                    window.OnShow();
+            }
+            catch (Exception error)
+            {
+                // A window that fails as it opens is given up, so that the manager is free for the next one.
+                requesting = false;
+                Log.Error($"{Tag} {typeof(T).FullName} failed to open: {error}");
+                window.Node.Destroy();
+                return;
+            }
             register.Add(window);
             requesting = false;
             RegisterWindowsChanged?.Invoke();

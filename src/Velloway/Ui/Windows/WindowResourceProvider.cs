@@ -86,12 +86,22 @@ public sealed class WindowResourceProvider
         });
     }
 
-    /// <summary>A template whose root carries no window of the requested class counts as missing.</summary>
+    /// <summary>A template whose root carries no window of the requested class, or that fails to build, counts as missing.</summary>
     static T? Build<T>(Template? template, string name) where T : Window
     {
         if (template is null)
             return null;
-        var root = template();
+        Node root;
+        try
+        {
+            root = template();
+        }
+        catch (Exception error)
+        {
+            // Left to escape, the failure would keep the manager waiting for this window, and no other would ever show.
+            Log.Error($"[{nameof(WindowResourceProvider)}] :: {name} cannot be built: {error}");
+            return null;
+        }
         root.Name = name;
         return root.Get<T>();
     }

@@ -33,7 +33,7 @@ public class ContinueGameWindowTests
     }
 
     [Fact]
-    public void The_offer_rises_to_rest_inside_the_screen()
+    public void The_offer_comes_to_rest_inside_the_screen()
     {
         using var game = Open(new SolitaireGame { Mode = SolitaireMode.Classic, Moves = 12 }, out var manager);
         manager.TryGetWindow<ContinueGameWindow>(out var window);

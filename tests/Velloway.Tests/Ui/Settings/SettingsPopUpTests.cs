@@ -122,6 +122,26 @@ public class SettingsPopUpTests
         Assert.False(Manager().IsAnyWindowOpen);
     }
 
+    [Fact]
+    public void The_rules_window_sets_its_pages_side_by_side_while_the_screen_lies_on_its_side()
+    {
+        using var game = Game.Boot(new() { Orientation = GameSettings.OrientationType.Auto });
+        Manager().Show<GameRulesWindow>();
+        game.Settle();
+        var window = Assert.Single(Manager().Windows.OfType<GameRulesWindow>());
+        IEnumerable<Axis> Axes() => window.Node.Subtree().Select(node => node.Get<Stack>()).Where(stack => stack?.Node.Name.StartsWith("Rules page", StringComparison.Ordinal) == true).Select(stack => stack!.Axis);
+        Assert.All(Axes(), axis => Assert.Equal(Axis.Vertical, axis));
+
+        game.Device.WindowSize = new(960, 540);
+        game.Wait(1.5f);
+        Assert.All(Axes(), axis => Assert.Equal(Axis.Horizontal, axis));
+        Assert.Equal(Theme.WideDialogWidth, Dialog.FrameOf(window).Panel.Sizing.MaxWidth);
+
+        game.Device.WindowSize = new(540, 960);
+        game.Wait(1.5f);
+        Assert.All(Axes(), axis => Assert.Equal(Axis.Vertical, axis));
+    }
+
     static bool IsOn(string key) => Injector.Get<SettingsModel>().GetValue<bool>(key);
 
     static WindowManagerNext Manager() => Injector.Get<WindowManagerNext>();

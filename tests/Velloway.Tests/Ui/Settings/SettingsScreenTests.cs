@@ -8,6 +8,7 @@ using Velloway.Table.Hud;
 using Velloway.Ui.Legacy;
 using Velloway.Ui.Legacy.Settings;
 using Velloway.Ui.Settings;
+using OrientationType = Velloway.Foundation.Settings.GameSettings.OrientationType;
 
 namespace Velloway.Tests.Ui.Settings;
 
@@ -51,11 +52,28 @@ public class SettingsScreenTests
         game.Click("Yes");
         game.Settle();
         Assert.True(game.Shows(SettingsScreen.ResetTitle));
+        Assert.Equal(0, PopUpManager.Instance.Animator.StackedPopupsCount);
         game.Click("Yes");
         game.Settle();
 
         Assert.Equal(0, GameSettings.Instance.ScoreCumulativeVegasOne);
         Assert.True(GameSettings.Instance.IsVegasSet);
+    }
+
+    [Fact]
+    public void Turning_the_window_gives_the_rows_room_at_the_sides_of_a_landscape_screen()
+    {
+        using var game = OpenFromTheSettingsWindow(new() { Orientation = OrientationType.Auto });
+        var rows = Scene.Find<SettingsScreen>()!.Node.Subtree().First(node => node.Name == "Rows").Get<Stack>()!;
+        Assert.Equal((0f, 0f), (rows.Padding.Left, rows.Padding.Right));
+
+        game.Device.WindowSize = new(960, 540);
+        game.Wait(1.5f);
+        Assert.Equal((SettingsScreen.LandscapeSidePadding, SettingsScreen.LandscapeSidePadding), (rows.Padding.Left, rows.Padding.Right));
+
+        game.Device.WindowSize = new(540, 960);
+        game.Wait(1.5f);
+        Assert.Equal((0f, 0f), (rows.Padding.Left, rows.Padding.Right));
     }
 
     [Fact]

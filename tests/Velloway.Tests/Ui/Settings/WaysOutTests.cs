@@ -49,8 +49,8 @@ public class WaysOutTests
         ["older rules by the back key"] = new(OpenFromOlder("How to play"), Escape, IsStacked<GameRulesScreen>),
         ["other games by their close button"] = new(OpenFromOlder("More games"), Click("Close"), IsShown<MoreGamesWindow>),
         ["statistics by their close button"] = new(OpenFromOlder("Statistics"), Click("Close"), IsShown<StatsWindow>),
-        ["rules window by its button"] = new(game => Injector.Get<WindowManagerNext>().Show<GameRulesWindow>(), Click("Got it"), IsShown<GameRulesWindow>),
-        ["rules window by its close button"] = new(game => Injector.Get<WindowManagerNext>().Show<GameRulesWindow>(), Click("Close"), IsShown<GameRulesWindow>),
+        ["rules window by its button"] = new(OpenFromOlder("All the rules"), Click("Got it"), IsShown<GameRulesWindow>),
+        ["rules window by its close button"] = new(OpenFromOlder("All the rules"), Click("Close"), IsShown<GameRulesWindow>),
     };
 
     public static TheoryData<string> Ways => [.. Passages.Keys];

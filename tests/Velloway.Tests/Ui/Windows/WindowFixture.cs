@@ -126,3 +126,9 @@ sealed class NotePopUp : PopUpWindowExtended<Note>, ITestWindow
 
     protected override void OnSetup(Note? settings) => (SetupCount, SetupText) = (SetupCount + 1, settings?.Text);
 }
+
+/// <summary>A pop-up whose set-up fails, as one given settings it cannot read would.</summary>
+sealed class FaultyPopUp : PopUpWindowExtended<Note>
+{
+    protected override void OnSetup(Note? settings) => throw new InvalidOperationException($"cannot read {settings?.Text}");
+}

@@ -194,6 +194,36 @@ public class WindowManagerTests
         Assert.Equal(2, fixture.Game.Logged.Count(entry => entry.Message == "error loading window FirstPopUp"));
     }
 
+    [Fact]
+    public void A_template_that_fails_to_build_counts_as_missing_and_the_next_window_still_shows()
+    {
+        using var fixture = Fixture();
+        Assets.AddTemplate("Multiscreen_BrokenPopUp", () => throw new InvalidOperationException("no art"));
+        fixture.Manager.Show<TestPopUp>("BrokenPopUp", null);
+        fixture.Settle();
+        var errors = fixture.Game.TakeErrors();
+        Assert.Contains(errors, error => error.Contains("BrokenPopUp cannot be built", StringComparison.Ordinal));
+        Assert.Contains("[WindowManger] Can't load Velloway.Tests.Ui.Windows.TestPopUp", errors);
+
+        fixture.Manager.Show<FirstPopUp>();
+        fixture.Settle();
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+    }
+
+    [Fact]
+    public void A_window_that_fails_as_it_opens_is_given_up_and_the_next_window_still_shows()
+    {
+        using var fixture = Fixture();
+        fixture.Add("Multiscreen_FaultyPopUp", _ => new FaultyPopUp());
+        fixture.Manager.Show<FaultyPopUp>(new Note("bad"));
+        fixture.Settle();
+        Assert.Contains(fixture.Game.TakeErrors(), error => error.StartsWith("[WindowManger] Velloway.Tests.Ui.Windows.FaultyPopUp failed to open", StringComparison.Ordinal));
+
+        fixture.Manager.Show<FirstPopUp>();
+        fixture.Settle();
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+    }
+
     [Theory]
     [InlineData("FirstPopUp", WindowOrientation.Multiscreen)]
     [InlineData("Portrait/FirstPopUp", WindowOrientation.Portrait)]
@@ -204,6 +234,32 @@ public class WindowManagerTests
         fixture.Manager.Show<FirstPopUp>();
         fixture.Settle();
         Assert.Equal(stamped, Single<FirstPopUp>(fixture).Orientation);
+    }
+
+    [Theory]
+    [InlineData("Velloway.Foundation.Signals.UseUndoSignal", 1)]
+    [InlineData("Velloway.Foundation.Signals.NoSuchSignal", 0)]
+    [InlineData("", 0)]
+    public void Scene_buttons_open_a_window_by_its_name_and_raise_a_signal_named_by_its_class(string signature, int raised)
+    {
+        using var fixture = Fixture();
+        int heard = 0;
+        Action<UseUndoSignal> count = _ => heard++;
+        Injector.AddHandler(count);
+        var (open, signal) = (new Node("Open").Sized(200), new Node("Signal").Sized(200));
+        Scene.Add(new Layer().With(
+            open.CenterAt(Anchor.Left, x: 150).Solid().Carrying(new Button(), new OpenWindowButton { WindowName = "FirstPopUp" }),
+            signal.CenterAt(Anchor.Right, x: -150).Solid().Carrying(new Button(), new DispatchSignalButton { Signature = signature })));
+        fixture.Game.Step();
+
+        fixture.Game.Click(open);
+        fixture.Settle();
+        fixture.Game.Click(signal);
+        fixture.Game.Step();
+        Injector.RemoveHandler(count);
+
+        Assert.Equal(["FirstPopUp"], fixture.Open);
+        Assert.Equal(raised, heard);
     }
 
     static WindowFixture Fixture(bool animated = false)

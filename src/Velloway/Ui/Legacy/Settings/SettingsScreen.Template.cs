@@ -63,6 +63,7 @@ public sealed partial class SettingsScreen
                 Text.Heading("More").Aligned(Anchor.Left).Node,
                 Link("Statistics", screen.ShowStats),
                 Link("How to play", screen.OnHowToPlay),
+                Link("All the rules", screen.OnShowGameRulesWindow),
                 Link("More games", screen.OnShowMoreGamesScreen),
                 Link("Contact us", screen.OnShowSupportScreen),
                 Link("Privacy", screen.OnShowPrivacyPolicyScreen),
@@ -71,6 +72,7 @@ public sealed partial class SettingsScreen
                 .. Hidden(screen),
                 Developer(screen),
             ]).Spaced(Theme.Gap).Named("Rows");
+        screen.containerSettingItems = rows;
         var list = new ScrollView(rows).Node.Named("List").Tall(ListHeight);
         screen.list = list;
         var root = Dialog.Frame(nameof(SettingsScreen), "More settings", [list, Buttons.Main("Back", screen.OnBack)], screen.OnBack, dims: false);

@@ -15,6 +15,7 @@ using Velloway.Services.Rating;
 using Velloway.Table.Controller;
 using Velloway.Table.View;
 using Velloway.Ui.Dialogs;
+using Velloway.Ui.Layout;
 using Velloway.Ui.Settings;
 
 namespace Velloway.Ui.Legacy.Settings;
@@ -34,6 +35,9 @@ public sealed partial class SettingsScreen : Component
     public const int TapsToReveal = 10;
     public const string TestNotificationTitle = "tile";
     public const string TestNotificationText = "test";
+
+    /// <summary>The rows' distance from each side of a landscape screen.</summary>
+    public const float LandscapeSidePadding = 150;
     public static readonly TimeSpan TestNotificationDelay = TimeSpan.FromSeconds(30);
 
     // No window tells the player that a daily challenge keeps the rule it was dealt with; the log says one is missing.
@@ -50,6 +54,10 @@ public sealed partial class SettingsScreen : Component
     readonly List<Node> hiddenRows = [];
     readonly List<DesignSelectorButton> designSelectors = [];
     readonly List<(string Group, Picture Image)> previews = [];
+    readonly List<Node?> headerBottomVertical = [];
+    readonly List<Node?> headerBottomHorizontal = [];
+    Stack containerSettingItems = null!;
+    DeviceOrientationHandler? orientationHandler;
     SwitchScript infinityUndoSwitch = null!;
     SwitchScript infinityHintSwitch = null!;
     TextField autobotSpeed = null!;
@@ -90,11 +98,26 @@ public sealed partial class SettingsScreen : Component
         Ask(ModeChangedTitle, ModeChangedText, warning: false, () =>
         {
             if (wasCumulative)
-                AskToResetScore(RestartWithNewSettings);
+                AskToResetScoreOnceClosed();
             else
                 RestartWithNewSettings();
             PrevScoringMode = value;
         });
+    }
+
+    // The screen makes way first, so that the question about the old totals stands alone over the table. The wait
+    // runs outside the screen, which stops its own routines once it is hidden.
+    static void AskToResetScoreOnceClosed()
+    {
+        var popUps = PopUpManager.Instance;
+        popUps?.Close();
+        MainThread.StartRoutine(AskWhenStill(popUps));
+
+        static IEnumerable<Wait> AskWhenStill(PopUpManager? popUps)
+        {
+            yield return Wait.While(() => popUps is { IsAnimationRunning: true });
+            AskToResetScore(RestartWithNewSettings);
+        }
     }
 
     public void OnScoringReset() => AskToResetScore(null);
@@ -181,10 +204,29 @@ public sealed partial class SettingsScreen : Component
         Sound.Instance?.Shift();
         InitControls();
         LoadPreviews();
+        orientationHandler = DeviceOrientationHandler.Instance;
+        orientationHandler?.OnVerticalOrientationChanged += OnVerticalOrientationChanged;
+        OnVerticalOrientationChanged(orientationHandler?.IsVertical ?? DeviceOrientationHandler.IsVerticalLayout);
         foreach (var objects in developmentModeObjects)
             objects.Active = Runtime.IsDevelopment;
         if (!RemoteConfigStore.Instance.Get(IqEnableKey, false))
             iqRow.Active = false;
+    }
+
+    protected override void OnDestroy() => orientationHandler?.OnVerticalOrientationChanged -= OnVerticalOrientationChanged;
+
+    void OnVerticalOrientationChanged(bool isVertical)
+    {
+        foreach (var part in headerBottomVertical)
+            part?.Active = isVertical;
+        foreach (var part in headerBottomHorizontal)
+            part?.Active = !isVertical;
+        float side = isVertical ? 0 : LandscapeSidePadding;
+        containerSettingItems.Padding = containerSettingItems.Padding with { Left = side, Right = side };
+
+        // The panel widens by as much, so that the rows keep the width they have in portrait.
+        var panel = Dialog.FrameOf(Node).Panel;
+        panel.Sizing = panel.Sizing with { MaxWidth = Theme.DialogWidth + 2 * side };
     }
 
     // The screen is built once for the table, whatever shape the window takes later.
@@ -355,7 +397,7 @@ public sealed partial class SettingsScreen : Component
             scoringMarks[index].Active = chosen[index];
     }
 
-    void AskToResetScore(Action? then) => Ask(ResetTitle, ResetText, warning: true, () =>
+    static void AskToResetScore(Action? then) => Ask(ResetTitle, ResetText, warning: true, () =>
     {
         (Game.ScoreCumulativeVegasOne, Game.ScoreCumulativeVegasThree) = (0, 0);
         Injector.Get<RoundModel>().Score = 0;
