@@ -24,6 +24,7 @@ public sealed partial class StageManager
     /// <summary>Starts the current deal on the table: a fresh one is dealt, a saved one laid out again.</summary>
     public void InitGame()
     {
+        ShowChallengeDate();
         GameEventsLogger.LogEvent(GameStartEvent);
         Viewer ??= StageView.Instance;
         Viewer?.UnblinkAll();
@@ -58,6 +59,7 @@ public sealed partial class StageManager
             View?.ResetView();
             Viewer?.Restart(solitaire.GetStartingCardsId(), () => Injector.Signal(new RestartGameAction()));
         }
+        RestartDebugChecker();
         InterstitialDuringGameController.Instance.ShowInterstitial();
     }
 
@@ -138,12 +140,7 @@ public sealed partial class StageManager
         ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         InitViewer();
-        if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)
-        {
-            checker.StopTesting();
-            checker.StartTesting(table, engine);
-        }
-        ShowChallengeDate();
+        RestartDebugChecker();
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -158,6 +155,15 @@ public sealed partial class StageManager
         var ids = solitaire.GetStackHolderId();
         viewer.Init(ids.NullCard, ids.DeckStackHolder, ids.FoundationStackHolder, ids.TableauStackHolder, solitaire.GetStartingCards(),
             dealContract);
+    }
+
+    /// <summary>The developer's checker compares the table with the engine afresh, once the deal has had time to land.</summary>
+    void RestartDebugChecker()
+    {
+        if (DebugGame.Instance is not { } checker || View is not { } table || Solitaire is not { } engine)
+            return;
+        checker.StopTesting();
+        checker.StartTesting(table, engine);
     }
 
     /// <summary>A daily challenge carries its day on the table; every other deal shows none.</summary>
