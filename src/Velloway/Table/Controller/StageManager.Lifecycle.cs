@@ -2,7 +2,6 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
-using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
@@ -169,7 +168,7 @@ public sealed partial class StageManager
     /// <summary>A daily challenge carries its day on the table; every other deal shows none.</summary>
     static void ShowChallengeDate()
     {
-        if (Scene.Find<DailyChallengeLabel>() is not { } label)
+        if (View?.DailyChallengeLabel is not { } label)
             return;
         var center = Injector.Get<SolitaireCenter>();
         if (!center.Is(SolitaireMode.DailyChallenges))
