@@ -109,6 +109,12 @@ public sealed partial class CardItem : Component, ICoverParent
 
     public CardImage? CardImageComponent => Node.Get<CardImage>();
 
+    /// <summary>The glow over a holder's empty place, on the one pile that a hint can point at while empty: the deck.</summary>
+    public Node? PlaceLight { get; set; }
+
+    /// <summary>What a hint lights: a card's glow, or an empty place's.</summary>
+    public Node? LightFrame => CardImageComponent?.LightFrame ?? PlaceLight;
+
     /// <summary>A holder's fan layout.</summary>
     public ContainerOffsets? ContainerOffsets => Node.Get<ContainerOffsets>();
 

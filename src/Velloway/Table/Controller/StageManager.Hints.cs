@@ -3,6 +3,7 @@ using Velloway.Engine.Model;
 using Velloway.Engine.Rules;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
+using Velloway.Table.Effects;
 using Velloway.Table.View;
 
 namespace Velloway.Table.Controller;
@@ -148,11 +149,15 @@ public sealed partial class StageManager
         return notAces + acesElsewhere + aces;
     }
 
-    /// <summary>Shakes the deck's cards; with the deck empty, the turn of the waste is what is hinted.</summary>
+    /// <summary>Shakes the deck's cards; with the deck empty, the turn of the waste is what is hinted, and its place is lit.</summary>
     void PointAtDeck()
     {
-        if (View?.StockStack.ChildCard is { } first)
+        if (View is not { } view)
+            return;
+        if (view.StockStack.ChildCard is { } first)
             first.Shake();
+        else
+            TableEffects.Instance?.LightCard(view.StockStack);
     }
 
     List<ContractCommand> DeckHint()

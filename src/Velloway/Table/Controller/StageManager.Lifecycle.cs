@@ -2,7 +2,6 @@ using Velloway.Engine.Deals;
 using Velloway.Foundation.Delivery;
 using Velloway.Foundation.Settings;
 using Velloway.Goals.Actions;
-using Velloway.Goals.Daily.Calendar;
 using Velloway.Goals.Daily.Results;
 using Velloway.Services.Ads;
 using Velloway.Services.Analytics;
@@ -24,6 +23,7 @@ public sealed partial class StageManager
     /// <summary>Starts the current deal on the table: a fresh one is dealt, a saved one laid out again.</summary>
     public void InitGame()
     {
+        ShowChallengeDate();
         GameEventsLogger.LogEvent(GameStartEvent);
         Viewer ??= StageView.Instance;
         Viewer?.UnblinkAll();
@@ -58,6 +58,7 @@ public sealed partial class StageManager
             View?.ResetView();
             Viewer?.Restart(solitaire.GetStartingCardsId(), () => Injector.Signal(new RestartGameAction()));
         }
+        RestartDebugChecker();
         InterstitialDuringGameController.Instance.ShowInterstitial();
     }
 
@@ -138,12 +139,7 @@ public sealed partial class StageManager
         ManagerLogic.InitScoring(StopLightCards);
         historyMoveCard.Clear();
         InitViewer();
-        if (DebugGame.Instance is { } checker && View is { } table && Solitaire is { } engine)
-        {
-            checker.StopTesting();
-            checker.StartTesting(table, engine);
-        }
-        ShowChallengeDate();
+        RestartDebugChecker();
         CardItemsDeck.Instance?.SetDeckImage(ManagerLogic.IsStandard || ManagerLogic.HasDeckTurn);
         IsGameOver = false;
         deckTurnNoHintsCounter = 0;
@@ -160,10 +156,19 @@ public sealed partial class StageManager
             dealContract);
     }
 
+    /// <summary>The developer's checker compares the table with the engine afresh, once the deal has had time to land.</summary>
+    void RestartDebugChecker()
+    {
+        if (DebugGame.Instance is not { } checker || View is not { } table || Solitaire is not { } engine)
+            return;
+        checker.StopTesting();
+        checker.StartTesting(table, engine);
+    }
+
     /// <summary>A daily challenge carries its day on the table; every other deal shows none.</summary>
     static void ShowChallengeDate()
     {
-        if (Scene.Find<DailyChallengeLabel>() is not { } label)
+        if (View?.DailyChallengeLabel is not { } label)
             return;
         var center = Injector.Get<SolitaireCenter>();
         if (!center.Is(SolitaireMode.DailyChallenges))

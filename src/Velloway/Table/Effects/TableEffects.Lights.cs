@@ -50,7 +50,7 @@ public sealed partial class TableEffects
 
     IEnumerable<Wait> Glow(List<CardItem> cards)
     {
-        var lights = cards.Select(card => card.CardImageComponent?.LightFrame).OfType<Node>().ToList();
+        var lights = cards.Select(card => card.LightFrame).OfType<Node>().ToList();
         foreach (var light in lights)
             (light.Active, light.Opacity) = (true, 0);
         for (float p = 0; p <= GlowLength;)

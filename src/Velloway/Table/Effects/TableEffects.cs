@@ -36,7 +36,7 @@ public sealed partial class TableEffects : Component
 
     static void Hide(CardItem card)
     {
-        if (card.CardImageComponent?.LightFrame is { IsDestroyed: false } light)
+        if (card.LightFrame is { IsDestroyed: false } light)
             (light.Opacity, light.Active) = (0, false);
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Velloway.Engine.Debug;
 using Velloway.Engine.Model;
 using Velloway.Foundation.Settings;
+using Velloway.Goals.Daily.Calendar;
 using Velloway.Table.Cards;
 using Velloway.Table.Deck;
 using Velloway.Table.Layout;
@@ -99,11 +100,18 @@ public sealed partial class SolitaireStageViewHelperClass : Component, ICardTabl
 
     public float LastHintElapsedTime { get; private set; }
 
+    public IReadOnlyList<CardItem> GetTableauStacks => TableauStacks;
+
+    public IReadOnlyList<CardItem> GetFoundationStacks => FoundationStacks;
+
     public CardItemsDeck GetDeckContainer => DeckContainer;
 
     public CardItem GetStockStack => StockStack;
 
     public CardItem GetDeckStack => ContainerStack;
+
+    /// <summary>The day of a daily challenge's deal, on the table; the controller shows and hides it.</summary>
+    public DailyChallengeLabel? DailyChallengeLabel => Scene.Find<DailyChallengeLabel>();
 
     ICardActions? Manager => Injector.TryGet<ICardActions>(out var manager) ? manager : null;
 

@@ -28,6 +28,11 @@ public static class TableTemplate
         var places = new Node("Places");
         var stock = Holder(cardsCanvas, "Deck", CardArt.Refresh, holder => holder.IsDeck = true, 0, new ContainerOffsets(), new InteractableController());
         stock.Node.CatchesPointer = true;
+        // A hint to turn the waste over lights the empty deck's place; the cards, laid on the holder later, cover it.
+        var placeLight = new Picture(CardArt.Glow).Sized(CardArt.Size).Named("Light").Node;
+        (placeLight.Opacity, placeLight.Active) = (0, false);
+        stock.Node.AddChild(placeLight);
+        stock.PlaceLight = placeLight;
         var wasteOffsets = new WasteContainerOffsets();
         var waste = Holder(cardsCanvas, "Waste", null, holder => holder.IsDeck = true, 1, wasteOffsets, new WasteInteractableController());
         var foundations = Enumerable.Range(0, FoundationCount).Select(i => Holder(cardsCanvas, $"Foundation {i + 1}", CardArt.FoundationSlot,

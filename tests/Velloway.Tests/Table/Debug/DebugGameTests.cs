@@ -74,6 +74,23 @@ public class DebugGameTests
     }
 
     [Fact]
+    public void A_restart_starts_the_comparison_over_once_the_cards_have_been_dealt_again()
+    {
+        using var game = Game.Boot(new() { IsDevelopment = true });
+        var deal = new PlayedDeal(game);
+        game.Wait(2.5f);
+        Assert.True(DebugGame.Instance!.IsChecking);
+
+        deal.Controller.OnRestartGame();
+        Assert.False(DebugGame.Instance.IsChecking);
+        deal.Dealt();
+        game.Wait(2.5f);
+
+        Assert.True(DebugGame.Instance.IsChecking);
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("not equal") || entry.Message.Contains("Mached"));
+    }
+
+    [Fact]
     public void Without_a_checker_in_the_scene_there_is_none_to_start()
     {
         using var game = Game.Boot();
