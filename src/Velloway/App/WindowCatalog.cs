@@ -33,7 +33,7 @@ static class WindowCatalog
         Add<DialogPopUpWindow>(DialogPopUpWindow.Build);
         Add<ContinueGameWindow>(ContinueGameWindow.Build);
         Add<EndGameWindow>(EndGameWindow.Build);
-        Add<StatsWindow>(StatsWindow.Build);
+        AddTurning<StatsWindow>(StatsWindow.Build);
         Add<UnlockFeatureWindow>(UnlockFeatureWindow.Build);
         Add<IlluminateFeatureWindow>(IlluminateFeatureWindow.Build);
         Add<MenuWindow>(MenuWindow.Build);
@@ -44,8 +44,8 @@ static class WindowCatalog
         Add<RateUsWindow>(RateUsWindow.Build);
         Add<ReviewDialogWindow>(ReviewDialogWindow.Build);
         Add<OtherGamesWindow>(OtherGamesWindow.Build);
-        Add<CalendarWindow>(CalendarWindow.Build);
-        Add<TrophyRoomWindow>(TrophyRoomWindow.Build);
+        AddTurning<CalendarWindow>(CalendarWindow.Build);
+        AddTurning<TrophyRoomWindow>(TrophyRoomWindow.Build);
         Add<UnlockDailyChallengeFeatureWindow>(UnlockDailyChallengeFeatureWindow.Build);
         Add<SettingsWindow>(SettingsWindow.Build);
         Add<ChangeRuleWarningWindow>(ChangeRuleWarningWindow.Build);
@@ -63,10 +63,10 @@ static class WindowCatalog
         Add<WelcomeBackWindow>(WelcomeBackWindow.Build);
         Add<ProposeActionWindow>(ProposeActionWindow.Build);
         Add<LuckyDealPopUp>(LuckyDealPopUp.Build);
-        Add<MergeCollectionInventoryWindow>(MergeCollectionInventoryWindow.Build);
+        AddTurning<MergeCollectionInventoryWindow>(MergeCollectionInventoryWindow.Build);
         Add<NewMergeCollectionEventWindow>(NewMergeCollectionEventWindow.Build);
         Add<NewCollectionEventWindow>(NewCollectionEventWindow.Build);
-        Add<CollectionRewardWindow>(CollectionRewardWindow.Build);
+        AddTurning<CollectionRewardWindow>(CollectionRewardWindow.Build);
 
         // Not windows, but what the screens ask for by address.
         Assets.Add(WindowSettings.ResourceName, () => new WindowSettings { RulePref = GameRulesScreen.Create().Hidden() });
@@ -86,4 +86,14 @@ static class WindowCatalog
     /// <summary>One template for both orientations.</summary>
     static void Add<T>(Template template) where T : Window =>
         Assets.AddTemplate(WindowResourceProvider.MultiscreenPrefix + typeof(T).Name, template);
+
+    /// <summary>
+    /// A template that lays the window out for the orientation it is built in, so that the window manager builds it again
+    /// when the screen turns.
+    /// </summary>
+    static void AddTurning<T>(Template template) where T : Window
+    {
+        Assets.AddTemplate(WindowResourceProvider.PortraitPrefix + typeof(T).Name, template);
+        Assets.AddTemplate(WindowResourceProvider.LandscapePrefix + typeof(T).Name, template);
+    }
 }
