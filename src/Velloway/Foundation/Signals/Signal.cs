@@ -11,11 +11,5 @@ public sealed class OnSetBackgroundSignal : Signal;
 /// <summary>The play scene and its background are both there.</summary>
 public sealed class OnReadyToPlaySignal : Signal;
 
-public sealed class UseHintSignal : Signal;
-
-public sealed class UseUndoSignal : Signal;
-
-public sealed class UseAutoCompleteSignal : Signal;
-
 /// <summary>A won deal's window and dance are over.</summary>
 public sealed class GameOverSignal;

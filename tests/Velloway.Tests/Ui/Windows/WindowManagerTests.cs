@@ -237,14 +237,14 @@ public class WindowManagerTests
     }
 
     [Theory]
-    [InlineData("Velloway.Foundation.Signals.UseUndoSignal", 1)]
+    [InlineData("Velloway.Table.Hud.UseUndoSignal", 1)]
     [InlineData("Velloway.Foundation.Signals.NoSuchSignal", 0)]
     [InlineData("", 0)]
     public void Scene_buttons_open_a_window_by_its_name_and_raise_a_signal_named_by_its_class(string signature, int raised)
     {
         using var fixture = Fixture();
         int heard = 0;
-        Action<UseUndoSignal> count = _ => heard++;
+        Action<Velloway.Table.Hud.UseUndoSignal> count = _ => heard++;
         Injector.AddHandler(count);
         var (open, signal) = (new Node("Open").Sized(200), new Node("Signal").Sized(200));
         Scene.Add(new Layer().With(
