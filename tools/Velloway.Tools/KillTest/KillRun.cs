@@ -73,7 +73,9 @@ sealed class KillRun(TwinTable twin, IReadOnlyList<string> program, string size,
             if (killed is not null)
             {
                 // The won deal is behind the player now: the next start deals the next one. Each player wins only the first.
-                if (played == Script.Count && (killed.IsDealWon || killed.Progress.Wins > 0))
+                // A kill between the last move and the win leaves the deal solved but not yet won; the next start finds it
+                // so, counts the win itself, and deals the next one too.
+                if (played == Script.Count && (killed.IsDealWon || killed.Progress.Wins > 0 || started.Progress.Wins > 0))
                     return;
                 if (!offered && killed.DealMoves > 0)
                     Check(start, [$"no \"Continue\" was offered for a deal of {killed.DealMoves} moves"]);
