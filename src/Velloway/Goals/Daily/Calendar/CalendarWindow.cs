@@ -180,7 +180,7 @@ public sealed partial class CalendarWindow : PopUpWindowExtended<CalendarWindowS
         Injector.Get<AdvertisingService>().ShowInterstitial(PlayPlacement, null);
         Manager.CloseAll();
         Injector.Get<MissionService>().RemoveTasks();
-        ContinueModeGame.Instance?.ClearAllDataCard(false);
+        ContinueModeGame.Instance?.ClearAllDataCard(true);
         center.Play(CalendarHelper.GetCalendarGame(GameSettings.Instance, selectedDay));
     }
 
