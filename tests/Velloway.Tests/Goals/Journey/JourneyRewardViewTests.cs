@@ -11,11 +11,11 @@ namespace Velloway.Tests.Goals.Journey;
 
 public class JourneyRewardViewTests
 {
-    sealed class JourneyLine(int progress) : IReward
+    sealed class JourneyLine(int progress, string? campaign = null) : IReward
     {
         public string Title => "Journey";
 
-        public List<Feature> Rewards { get; } = [FeatureCaster.ToFeature(progress, FeatureType.Journey)];
+        public List<Feature> Rewards { get; } = [new() { Type = FeatureType.Journey, Quantity = progress, Payload = campaign }];
 
         public bool HasReward() => true;
 
@@ -131,11 +131,21 @@ public class JourneyRewardViewTests
         Assert.Equal(("Demo_2", 0), (next.Key, next.CurrentProgress));
     }
 
+    [Fact]
+    public void A_line_of_a_campaign_that_has_ended_records_nothing_and_does_not_hold_the_window_back()
+    {
+        using var game = Game.Boot();
+        var (service, view) = Draw(game, won: 7, campaign: "Ended");
+
+        Assert.Equal(6, service.CurrentEvent!.CurrentProgress);
+        Assert.True(view.AnimationIsCompleted());
+    }
+
     static List<(int, State)> Slots(JourneyRewardView view) =>
         [.. view.Progress.Days.Select(day => (day.CurrentInfo.DayId, day.CurrentInfo.DayState))];
 
     /// <summary>The journey line of the win of that level, drawn in a scene of its own.</summary>
-    static (JourneyService Service, JourneyRewardView View) Draw(Game game, int won)
+    static (JourneyService Service, JourneyRewardView View) Draw(Game game, int won, string? campaign = null)
     {
         var service = JourneyServiceTests.Started(game, Clock.Now);
         if (won > 1)
@@ -143,7 +153,7 @@ public class JourneyRewardViewTests
         var view = JourneyRewardView.Create();
         Scene.Add(new Layer().With(Column(view.Node).Fill()));
         game.Step();
-        view.SetModel(new JourneyLine(won - 1));
+        view.SetModel(new JourneyLine(won - 1, campaign));
         return (service, view);
     }
 }

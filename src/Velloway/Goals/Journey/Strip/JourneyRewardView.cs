@@ -25,7 +25,10 @@ public sealed class JourneyRewardView : RewardItemView
         return view;
     }
 
-    public override bool AnimationIsCompleted() => Progress.IsCompleted;
+    // Whether the strip steps on: a line that records nothing has nothing to show, and must not hold the window back.
+    bool isStepping;
+
+    public override bool AnimationIsCompleted() => !isStepping || Progress.IsCompleted;
 
     /// <summary>The line's one feature carries its campaign and the progress before the win; that level is recorded as won.</summary>
     public override void SetModel(IReward? model)
@@ -37,6 +40,7 @@ public sealed class JourneyRewardView : RewardItemView
         if (!service.Complete(feature))
             return;
         Progress.CurrentDay = service.CurrentEvent!.CurrentProgress;
+        isStepping = true;
         Progress.ShowAnimation();
     }
 }
