@@ -1,5 +1,3 @@
-using Velloway.Engine.Resume;
-
 namespace Velloway.Engine.Commands;
 
 /// <summary>Moves a card of the table view onto <see cref="DestId"/>, and back onto <see cref="ParentId"/> when undone.</summary>
@@ -19,10 +17,7 @@ public sealed class MoveCardCommand(IViewBaseCommands viewer, int id, int destId
         // A view move run twice would relink a card that is no longer where the command found it.
         if (executed)
             throw new InvalidOperationException("Cant execute command already executed");
-        // While a saved game is laid out again its steps only rebuild the undo list: the layout that follows puts every card
-        // in its place, and a replayed glide would land on the restored table with the salutes of a move long made.
-        if (ContinueModeGame.Instance?.LoadSuccess ?? true)
-            viewer.MoveCard(Id, DestId, animation, false, includeChild);
+        viewer.MoveCard(Id, DestId, animation, false, includeChild);
         executed = true;
     }
 

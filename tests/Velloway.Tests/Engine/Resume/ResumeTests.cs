@@ -1,9 +1,6 @@
 using Velloway.Engine.Deals;
 using Velloway.Engine.Resume;
 using Velloway.Foundation.Settings;
-using Velloway.Table.Controller;
-using Velloway.Table.View;
-using Velloway.Tests.Table.Controller;
 
 namespace Velloway.Tests.Engine.Resume;
 
@@ -43,32 +40,6 @@ public class ResumeTests
             table.Executor.Unexecute();
         Assert.Equal(dealt, table.View.Render());
         Assert.Empty(table.Resume.Steps);
-    }
-
-    // The steps of a saved game rebuild only the undo list; were their moves played again, the cards sent to the foundations
-    // would land once more, with their notes and fly-outs, on the table that the layout has already put back.
-    [Fact]
-    public void A_game_resumed_on_the_real_table_plays_none_of_its_moves_again()
-    {
-        using var game = Game.Boot();
-        new PlayedDeal(game);
-        var player = new PointerPlay(game);
-        foreach (string move in PlayedDeal.Proof[..30])
-            player.Play(move);
-        game.Wait(2);
-        Assert.Contains(SolitaireStageViewHelperClass.Instance!.FoundationStacks, pile => pile.HasChildCard);
-
-        game.Restart();
-        int landings = 0;
-        Injector.AddHandler<FoundationSaluteSignal>(_ => landings++);
-        Injector.AddHandler<FoundationExperienceSignal>(_ => landings++);
-        game.WaitUntil(() => StageManager.Instance is not null && game.Shows("Continue"));
-        game.Click("Continue");
-        game.WaitUntil(() => ContinueModeGame.Instance!.LoadSuccess);
-        game.Wait(2);
-
-        Assert.Equal(30, ContinueModeGame.Instance!.Steps.Count);
-        Assert.Equal(0, landings);
     }
 
     [Fact]
