@@ -61,6 +61,8 @@ public sealed class TableDeal : ICardActions, IStageControl
 
     public bool IsShuffling => false;
 
+    public bool IsDealWon => false;
+
     public CardItem this[int id] => View.GetCardById(id)!;
 
     /// <summary>Plays until the deal is over and the cards rest.</summary>

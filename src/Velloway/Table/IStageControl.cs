@@ -20,6 +20,12 @@ public interface IStageControl
     /// <summary>The shuffle booster is laying the hidden cards out again.</summary>
     bool IsShuffling { get; }
 
+    /// <summary>
+    /// The deal has been won: its win sequence is under way or over. A journey task can win it with cards still on the
+    /// table, which must then stay where they are.
+    /// </summary>
+    bool IsDealWon { get; }
+
     /// <summary>Points at a first move; shown to a player in the first deal of all.</summary>
     void ShowHintArrow();
 }

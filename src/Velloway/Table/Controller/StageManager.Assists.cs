@@ -66,7 +66,8 @@ public sealed partial class StageManager
     public void TryMakeSafetyMove()
     {
         StopQuickPlay();
-        if (Solitaire?.TryGetAvailableSafetyMove(out _, out _, out _) != true)
+        // A deal that a journey task has won keeps its cards for the win dance.
+        if (IsDealWon || Solitaire?.TryGetAvailableSafetyMove(out _, out _, out _) != true)
             return;
         IsQuickPlayRunning = true;
         safetyMoveTask = Run(MakeSafetyMove());
@@ -129,7 +130,7 @@ public sealed partial class StageManager
     {
         View?.MovementManager.SetMovingSpeed(SmoothMovementManager.Speed.AutoComplete);
         yield return Wait.Seconds(QuickPlayDelay);
-        while (Solitaire?.TryGetAvailableSafetyMove(out int card, out int parent, out int target) == true)
+        while (!IsDealWon && Solitaire?.TryGetAvailableSafetyMove(out int card, out int parent, out int target) == true)
         {
             View?.TryToStopDrag(card);
             View?.TryToStopDrag(target);

@@ -35,6 +35,8 @@ public sealed partial class StageManager
     /// <summary>The win sequence is under way.</summary>
     public bool GameCompleted => compliting is not null;
 
+    public bool IsDealWon => GameCompleted || ManagerLogic.IsGameWin;
+
     /// <summary>Ends the deal as won, 0.5 s from now; a second call meanwhile changes nothing.</summary>
     public void CompleteGame()
     {

@@ -96,8 +96,11 @@ public sealed partial class StageManager : Component, ICardActions, IManagerBase
 
     SettingsModel Settings => Injector.Get<SettingsModel>();
 
-    /// <summary>The player may not touch the table now: cards are being dealt, laid out again, shuffled or played out.</summary>
-    bool IsTableBusy => View is { AcceptsInput: false };
+    /// <summary>
+    /// The player may not touch the table now: cards are being dealt, laid out again, shuffled or played out, or the deal
+    /// is won.
+    /// </summary>
+    bool IsTableBusy => View is { TakesTouches: false };
 
     // Engine side of the commands. While a saved game is replayed only the undo list is rebuilt: the layout that follows
     // puts the cards where they belong.

@@ -83,7 +83,7 @@ public sealed class CardItemsDeck : Component, IPressHandler
 
     public void OnPress(PointerEvent pointer)
     {
-        if (View is not { } view || !view.AcceptsInput)
+        if (View is not { } view || !view.TakesTouches)
             return;
         view.IsNewGame = false;
         view.TouchAnywhere();

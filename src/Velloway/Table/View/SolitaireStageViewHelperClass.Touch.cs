@@ -16,7 +16,7 @@ public sealed partial class SolitaireStageViewHelperClass : ICardItemActions
 
     public void PressByCard(CardItem targetCard)
     {
-        if (!AcceptsInput)
+        if (!TakesTouches)
             return;
         TouchAnywhere();
         SetTopLayerFor(targetCard);
@@ -33,7 +33,7 @@ public sealed partial class SolitaireStageViewHelperClass : ICardItemActions
 
     public void ClickByCard(CardItem clicked)
     {
-        if (!AcceptsInput || ClickedLast is not null)
+        if (!TakesTouches || ClickedLast is not null)
             return;
         IsNewGame = false;
         DestroyHintCards();
@@ -42,7 +42,7 @@ public sealed partial class SolitaireStageViewHelperClass : ICardItemActions
 
     public void StartDragCard(CardItem clicked)
     {
-        if (!AcceptsInput || clicked.IsMoving || !clicked.IsOpened)
+        if (!TakesTouches || clicked.IsMoving || !clicked.IsOpened)
             return;
         IsNewGame = false;
         GameSettings.Instance.IsSolutionMode = false;

@@ -96,6 +96,12 @@ public sealed partial class SolitaireStageViewHelperClass : Component, ICardTabl
         !IsDealing && !IsAutocompletingGame && !SmartOrientation.IsUpdatingLayout && Resume.LoadSuccess
         && !(Control?.IsShuffling ?? false) && !(Control?.IsMagicWandWorking ?? false);
 
+    /// <summary>
+    /// Whether a touch on a card or the deck is played. Once the deal is won none is: a journey task can win it with cards
+    /// still on the table, and they are the win dance's.
+    /// </summary>
+    public bool TakesTouches => AcceptsInput && !(Control?.IsDealWon ?? false);
+
     public IEnumerable<CardItem> Cards => cardsOnStage.Values;
 
     public float LastHintElapsedTime { get; private set; }

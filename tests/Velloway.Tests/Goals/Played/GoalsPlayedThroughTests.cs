@@ -196,6 +196,10 @@ public class GoalsPlayedThroughTests
         Store(Goal("Journey.MoveXCardToHomeTask", deal[card].Id, 0, 100));
 
         ByPointer.PlayUntilACardGoesHome(deal);
+        // The deal is won: the cards left on the table are the dance's, and a touch moves none of them.
+        int moves = deal.Logic.Moves;
+        ByPointer.Play(deal, ByPointer.Line().SkipWhile(move => !move.StartsWith(card, StringComparison.Ordinal)).Skip(1).First());
+        Assert.Equal(moves, deal.Logic.Moves);
         var window = Wins.Window(game);
         game.WaitUntil(() => window.IsDone);
 
