@@ -8,9 +8,14 @@ public static class LayoutAudit
     const float MinControlPixels = 32;
     const float Tolerance = 0.97f;
 
-    /// <summary>The window sizes that every screen must hold at.</summary>
+    /// <summary>The window sizes that every screen must hold at, upright and turned.</summary>
+    /// <remarks>
+    /// The layout is made in units that follow the window's shape, so a turned size whose shape is already here (such as
+    /// 720 x 405 beside 1280 x 720) would lay out the same; the two turned shapes of their own are the shortest and the
+    /// squarest landscape windows.
+    /// </remarks>
     public static IReadOnlyList<Vector2> Sizes { get; } =
-        [new(405, 720), new(540, 960), new(540, 1170), new(768, 1024), new(1280, 720), new(2560, 1440)];
+        [new(405, 720), new(540, 960), new(540, 1170), new(768, 1024), new(1280, 720), new(2560, 1440), new(1170, 540), new(1024, 768)];
 
     public static IEnumerable<string> Findings()
     {

@@ -16,6 +16,7 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
     public const string AvailabilityPlacement = "magic_wand";
 
     const float LandscapeScale = 0.7f;
+    const float LandscapeLift = 60;
 
     Node fader = null!;
     Node flag = null!;
@@ -126,7 +127,10 @@ public sealed partial class RouletteWheelWindow : PopUpWindowExtended<RouletteWh
     public override void OnOrientationChanged(WindowOrientation orientation)
     {
         base.OnOrientationChanged(orientation);
-        UIContainer.Scale = prizeContent.Scale = new(orientation == WindowOrientation.Landscape ? LandscapeScale : 1);
+        bool isWide = orientation == WindowOrientation.Landscape;
+        UIContainer.Scale = prizeContent.Scale = new(isWide ? LandscapeScale : 1);
+        // A wide table keeps its figures under the middle of the screen: the wheel rises clear of them.
+        UIContainer.Offset = UIContainer.Offset with { Y = isWide ? LandscapeLift : 0 };
     }
 
     public bool IsAvailableRewarded() => AdMediationController.Instance.IsAvailableRewarded(AvailabilityPlacement);

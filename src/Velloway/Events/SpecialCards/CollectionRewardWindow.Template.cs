@@ -8,6 +8,9 @@ public sealed partial class CollectionRewardWindow
 
     /// <summary>As much as a portrait screen of the layout's least height leaves beside the scene, the texts and the button.</summary>
     const float ListHeight = 620;
+    /// <summary>Side by side, the roadmap's share of the width against the scene's: its rewards' names keep to one line.</summary>
+    const float WideListShare = 1.3f;
+
     const float ConfettiWidth = 640;
     const float ConfettiHeight = 200;
 
@@ -23,7 +26,7 @@ public sealed partial class CollectionRewardWindow
         var scene = picture.Named("Illustration").Tall(isWide ? WideIllustrationHeight : IllustrationHeight).Carrying(illustration);
         var about = Column(scene, description.Named("Description"), timeLeft.Named("Time left")).Spaced(Theme.Gap);
         var roadmap = isWide
-            ? list.Node.Named("Roadmap").Grow()
+            ? list.Node.Named("Roadmap").Grow(WideListShare)
             : list.Node.Named("Roadmap").Tall(ListHeight);
         var confetti = new Confetti();
         var window = Dialog.Create<CollectionRewardWindow>("", _ => isWide

@@ -24,8 +24,9 @@ public static class Dialog
 {
     public const float HeaderHeight = 168;
     const float CloseMargin = 26;
-    // A long title shrinks before it reaches the close button, and stays a gap's width from it.
-    const float TitleMargin = CloseMargin + Theme.IconButtonSize + Theme.Gap;
+    // A long title shrinks before it reaches the close button, and stays a wide gap from it, so that the two do not read
+    // as one in a narrow window.
+    const float TitleMargin = CloseMargin + Theme.IconButtonSize + Theme.WideGap;
     const float RuleHeight = 6;
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Velloway.Ui.Settings;
 public sealed class GameRulesWindow : InformationWindow
 {
     const float PageHeight = 1150;
-    const float WidePageHeight = 430;
+    const float WidePageHeight = 680;
 
     Node first = null!;
     Node second = null!;

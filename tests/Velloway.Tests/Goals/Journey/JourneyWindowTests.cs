@@ -176,6 +176,25 @@ public class JourneyWindowTests
         [.. levels.Select(level => window.Map.GetDay(level)!.Side.Data!.State)];
 
     /// <summary>A player on the first campaign who has won that many of its levels.</summary>
+    [Fact]
+    public void The_road_runs_on_from_each_card_stand_into_the_next_group()
+    {
+        using var game = Game.Boot();
+        Won(game, 0);
+        var window = Open(game);
+
+        var groups = window.Node.GetAllBelow<JourneyGroup>().Select(group => group.Node).OrderBy(group => group.ScreenRect.Min.Y).ToList();
+        Assert.True(groups.Count >= 2);
+        foreach (var (lower, upper) in groups.Zip(groups.Skip(1)))
+        {
+            var exit = lower.Subtree().Single(node => node.Name == "Road 5");
+            var entry = upper.Subtree().Single(node => node.Name == "Road 0");
+            Assert.True(exit.IsVisible, $"{lower} has no road on");
+            // The two halves meet at the border between the groups.
+            Assert.True(exit.ScreenRect.Overlaps(entry.ScreenRect), $"{lower}'s road on misses {upper}'s");
+        }
+    }
+
     static JourneyService Won(Game game, int levels)
     {
         var service = JourneyServiceTests.Started(game, Clock.Now);

@@ -8,12 +8,16 @@ static class KitShots
 {
     const float HeaderHeight = 128;
     const string ClosedSectionKey = "kit_scoring_collapsed";
+    const float TextButtonsShare = 1.5f;
 
     static readonly string[] States = ["Normal", "Hover", "Pressed", "Disabled"];
 
     public static IEnumerable<Shot> All =>
     [
-        new("kit-buttons", game => Show(game, Arrange(Buttons(), Icons()))),
+        // Side by side, the text buttons take the larger share: four of them to a row need more room than four round ones.
+        new("kit-buttons", game => Show(game, Screen.IsPortrait
+            ? Column(Buttons(), Icons())
+            : Row(Buttons().Grow(TextButtonsShare), Icons().Grow()).Aligned(Anchor.Top))),
         new("kit-controls", game =>
         {
             Prefs.Set(ClosedSectionKey, 1);

@@ -50,6 +50,10 @@ public static class RoadArt
         SKPoint Local(Vector2 point) => new((point.X - min.X) * MapLayout.GroupWidth, (max.Y - point.Y) * MapLayout.GroupHeight);
         return Sprite.Paint($"Road {slot} {(isEven ? "even" : "odd")} {shape} {(trodden ? "trodden" : "worn")}", size.X, size.Y, canvas =>
         {
+            // The road out of a group stops square at its border, where the next group's road goes on: drawn over that one's
+            // end, its translucent edge would darken into a knot.
+            if (slot == MapLayout.Exit)
+                canvas.ClipRect(new SKRect(0, Local(to).Y, size.X, size.Y));
             using var line = Line(Local(from), Local(to), shape);
             if (trodden)
                 Trodden(canvas, line);

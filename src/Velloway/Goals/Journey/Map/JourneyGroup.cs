@@ -36,7 +36,16 @@ public sealed class JourneyGroup : Component
             roads.AddChild(tale.Node);
             var anchor = MapLayout.Station(slot, isEven);
             bool isStand = slot == SizeGroup - 1;
-            var item = isStand ? Stand(tale, Road(MapLayout.Exit, isEven), MapLayout.Shape(slot, isEven)) : Station(tale, MapLayout.Shape(slot, isEven));
+            JourneyItem item;
+            if (isStand)
+            {
+                // The road on to the next group starts at the stand and lies among this group's roads, under its stations.
+                var exit = Road(MapLayout.Exit, isEven);
+                roads.AddChild(exit.Node);
+                item = Stand(tale, exit, MapLayout.Shape(slot, isEven));
+            }
+            else
+                item = Station(tale, MapLayout.Shape(slot, isEven));
             stations.AddChild(item.Node.CenterAt(anchor));
             group.journeyItems.Add(item);
         }

@@ -1,3 +1,6 @@
+using Velloway.Skins.Art.Backgrounds;
+using Velloway.Skins.TableBackground;
+
 namespace Velloway.Services.Ads.House;
 
 /// <summary>
@@ -56,8 +59,11 @@ public sealed class FullScreenAd : Component
             .Carrying(new Box(Theme.Panel, Theme.PanelRadius) { Shadow = Theme.PanelShadow });
         var top = rewarded ? Row(emblem, ad.ring).Spaced(Theme.WideGap) : Row(emblem);
         var content = Column(top, panel).Spaced(Theme.WideGap).Padded(Insets.All(Theme.ScreenMargin)).Named("Content").Fill();
+        // The card room's own felt, as the loading window lays it, rather than a flat sheet of its colour.
+        var felt = BackgroundPicture.Create();
+        BackgroundPicture.Show(felt, Backgrounds.All[0]);
         return new Node(rewarded ? "Rewarded video" : "Interstitial").Fill().Solid()
-            .Carrying(ad, new Box(Theme.Felt)).With(content).Get<FullScreenAd>()!;
+            .Carrying(ad, new Box(Theme.Felt)).With(felt.Node.Named("Felt").Fill(), content).Get<FullScreenAd>()!;
     }
 
     protected override void OnStart() => startedAt = GameTime.UnscaledElapsed;

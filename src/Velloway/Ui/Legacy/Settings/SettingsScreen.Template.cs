@@ -71,8 +71,9 @@ public sealed partial class SettingsScreen
                 Version(screen),
                 .. Hidden(screen),
                 Developer(screen),
-            ]).Spaced(Theme.Gap).Named("Rows");
+            ]).Spaced(Theme.Gap).Padded(new Insets(Right: Theme.Gap)).Named("Rows");
         screen.containerSettingItems = rows;
+        // The rows keep clear of the scroll bar on their right.
         var list = new ScrollView(rows).Node.Named("List").Tall(ListHeight);
         screen.list = list;
         var root = Dialog.Frame(nameof(SettingsScreen), "More settings", [list, Buttons.Main("Back", screen.OnBack)], screen.OnBack, dims: false);
