@@ -156,6 +156,9 @@ public sealed partial class StageManager
                 .OrderBy(card => card.Rank).ToList();
             foreach (var card in cards)
             {
+                // A journey task may win the deal on the way: the cards still out are then the win dance's.
+                if (IsDealWon)
+                    break;
                 view.TryToStopDrag();
                 int found = card.Ace ? tops.FindIndex(top => top.IsRoot) : tops.FindIndex(top => !top.IsRoot && top.Suit == card.Suit);
                 if (found < 0)

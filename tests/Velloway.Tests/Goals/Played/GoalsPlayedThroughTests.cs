@@ -14,6 +14,7 @@ using Velloway.Skins.Catalog;
 using Velloway.Table.Hud;
 using Velloway.Tests.Progress.Win;
 using Velloway.Tests.Table.Controller;
+using Velloway.Ui.Dialogs;
 using MedalType = Velloway.Foundation.Settings.GameSettings.MedalType;
 
 namespace Velloway.Tests.Goals.Played;
@@ -206,6 +207,38 @@ public class GoalsPlayedThroughTests
         Assert.False(deal.Controller.Solitaire!.IsGameComplete());
         Assert.Equal(1, journey.CurrentEvent!.CurrentProgress);
         Assert.Contains(window.Option!.Rewards, line => line.Title == "Level Completed" && line.Rewards.Single().Quantity == 100);
+    }
+
+    [Fact]
+    public void A_journey_level_won_by_its_card_during_auto_complete_leaves_the_cards_still_out_to_the_dance()
+    {
+        using var game = Game.Boot();
+        var deal = new PlayedDeal(game);
+        OnTheJourney(progress: 0);
+        Wins.Player.LogHistory.WinGame = WinsBefore;
+        game.Click("Menu");
+        game.Settle();
+        game.Click("Journey");
+        game.Settle();
+        Play(game, deal, "Start Level 1");
+        foreach (string move in ByPointer.Line())
+        {
+            if (deal.Controller.IsRuleApproveAutoComplete())
+                break;
+            ByPointer.Play(deal, move);
+        }
+        // A middle card, which auto-complete sends home with cards of higher ranks still to follow.
+        var card = deal.View.TableauStacks.SelectMany(pile => pile.GetChildCardsList()).First(card => card.Rank is >= 5 and <= 9);
+        Store(Goal("Journey.MoveXCardToHomeTask", card.Id, 0, 100));
+
+        deal.Controller.AutoCompleteGame();
+        game.WaitUntil(() => Wins.Windows.IsShown<EndGameWindow>());
+        game.Wait(1);
+        game.Click("Close area");
+        game.Wait(8);
+
+        Assert.False(deal.Controller.Solitaire!.IsGameComplete());
+        Assert.True(deal.Logic.IsGameWin);
     }
 
     [Fact]
