@@ -90,14 +90,7 @@ public class GoalsPlayedThroughTests
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game);
-        var journey = OnTheJourney(progress: 0);
-        Wins.Player.LogHistory.WinGame = WinsBefore;
-
-        game.Click("Menu");
-        game.Settle();
-        game.Click("Journey");
-        game.Settle();
-        Play(game, deal, "Start Level 1");
+        var journey = StartFirstLevel(game, deal);
         // The level's task waits on the table; a touch on its title brings the banner back once it has gone.
         var banner = Scene.Find<JourneyInfoWindow>()!;
         Assert.NotNull(banner.CurrentTask);
@@ -186,13 +179,7 @@ public class GoalsPlayedThroughTests
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game);
-        var journey = OnTheJourney(progress: 0);
-        Wins.Player.LogHistory.WinGame = WinsBefore;
-        game.Click("Menu");
-        game.Settle();
-        game.Click("Journey");
-        game.Settle();
-        Play(game, deal, "Start Level 1");
+        var journey = StartFirstLevel(game, deal);
         string card = ByPointer.Line().First(move => move.EndsWith('F'))[..2];
         Store(Goal("Journey.MoveXCardToHomeTask", deal[card].Id, 0, 100));
 
@@ -214,13 +201,7 @@ public class GoalsPlayedThroughTests
     {
         using var game = Game.Boot();
         var deal = new PlayedDeal(game);
-        OnTheJourney(progress: 0);
-        Wins.Player.LogHistory.WinGame = WinsBefore;
-        game.Click("Menu");
-        game.Settle();
-        game.Click("Journey");
-        game.Settle();
-        Play(game, deal, "Start Level 1");
+        StartFirstLevel(game, deal);
         foreach (string move in ByPointer.Line())
         {
             if (deal.Controller.IsRuleApproveAutoComplete())
@@ -274,6 +255,19 @@ public class GoalsPlayedThroughTests
         journey.CurrentEvent!.IsPresented = true;
         if (progress > 0)
             journey.Complete(progress - 1);
+        return journey;
+    }
+
+    /// <summary>A player on the journey, with wins behind them, deals its first level from the menu's map.</summary>
+    static JourneyService StartFirstLevel(Game game, PlayedDeal deal)
+    {
+        var journey = OnTheJourney(progress: 0);
+        Wins.Player.LogHistory.WinGame = WinsBefore;
+        game.Click("Menu");
+        game.Settle();
+        game.Click("Journey");
+        game.Settle();
+        Play(game, deal, "Start Level 1");
         return journey;
     }
 
