@@ -175,14 +175,15 @@ public class RemoteConfigStoreTests
             ["/slow"] = new(200, """{"ui_timer": false}""") { Delay = TimeSpan.FromSeconds(30) },
         });
         using var game = Game.Blank(new() { Config = server.Url(path) });
-        // Only the slow answer should run into the time-out, however busy the machine is.
-        var timeout = TimeSpan.FromSeconds(path == "/slow" ? 0.5 : 8);
+        // Only the slow answer should run into the time-out, however busy the machine is: beside the whole suite, the
+        // loopback answer has waited more than 8 s for a thread to read it.
+        var timeout = TimeSpan.FromSeconds(path == "/slow" ? 0.5 : 30);
         Injector.Set<IConfigBackend>(new ShippedConfigBackend(new(server.Url(path)) { Timeout = timeout }));
         var store = RemoteConfigStore.Instance;
 
         store.Init();
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!store.IsInitialized && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (!store.IsInitialized && clock.Elapsed < timeout + TimeSpan.FromSeconds(10))
         {
             game.Step();
             Thread.Sleep(5);
