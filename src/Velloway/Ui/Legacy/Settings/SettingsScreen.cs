@@ -54,8 +54,6 @@ public sealed partial class SettingsScreen : Component
     readonly List<Node> hiddenRows = [];
     readonly List<DesignSelectorButton> designSelectors = [];
     readonly List<(string Group, Picture Image)> previews = [];
-    readonly List<Node?> headerBottomVertical = [];
-    readonly List<Node?> headerBottomHorizontal = [];
     Stack containerSettingItems = null!;
     DeviceOrientationHandler? orientationHandler;
     SwitchScript infinityUndoSwitch = null!;
@@ -217,10 +215,6 @@ public sealed partial class SettingsScreen : Component
 
     void OnVerticalOrientationChanged(bool isVertical)
     {
-        foreach (var part in headerBottomVertical)
-            part?.Active = isVertical;
-        foreach (var part in headerBottomHorizontal)
-            part?.Active = !isVertical;
         float side = isVertical ? 0 : LandscapeSidePadding;
         containerSettingItems.Padding = containerSettingItems.Padding with { Left = side, Right = side };
 
