@@ -24,7 +24,7 @@ public class DebugGameTests
 
         game.Wait(3);
         Assert.True(checker.IsChecking);
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("not equal") || entry.Message.Contains("Mached"));
+        Assert.DoesNotContain(game.Logged, IsMismatch);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class DebugGameTests
         }
         game.Wait(1.5f);
 
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("not equal") || entry.Message.Contains("Mached"));
+        Assert.DoesNotContain(game.Logged, IsMismatch);
         using var plain = Game.Boot();
         Assert.Null(DebugGame.Instance);
     }
@@ -87,7 +87,7 @@ public class DebugGameTests
         game.Wait(2.5f);
 
         Assert.True(DebugGame.Instance.IsChecking);
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("not equal") || entry.Message.Contains("Mached"));
+        Assert.DoesNotContain(game.Logged, IsMismatch);
     }
 
     [Fact]
@@ -103,4 +103,7 @@ public class DebugGameTests
     {
         public List<DebugCardInfo> GetAllCards() => [.. cards];
     }
+
+    // What the checker logs when the table and the rules disagree.
+    static bool IsMismatch(LogEntry entry) => entry.Message.Contains("not equal") || entry.Message.Contains("Mached");
 }
